@@ -1,0 +1,17 @@
+namespace Vantor.Engine;
+
+/// <summary>The running engine's <see cref="Platform"/>, within reach of all game code.</summary>
+public static class Device
+{
+    static Platform platform = null!;
+
+    public static IDisplay Display => platform.Display;
+
+    public static IClock Clock => platform.Clock;
+
+    public static IContent Content => platform.Content;
+
+    internal static ILog Log => platform.Log;
+
+    internal static void Attach(Platform attached) => platform = attached;
+}

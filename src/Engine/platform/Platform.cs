@@ -1,0 +1,13 @@
+namespace Vantor.Engine;
+
+/// <summary>All that the engine needs of the machine it runs on. The desktop fills it for real, tests with fakes.</summary>
+public sealed record Platform
+{
+    public required IDisplay Display { get; init; }
+
+    public required IClock Clock { get; init; }
+
+    public required IContent Content { get; init; }
+
+    public required ILog Log { get; init; }
+}

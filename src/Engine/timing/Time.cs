@@ -1,0 +1,56 @@
+namespace Vantor.Engine;
+
+/// <summary>The engine's clocks. Game time follows <see cref="Scale"/>; real time does not.</summary>
+public static class Time
+{
+    public const float FixedDelta = 0.02f;
+
+    /// <summary>A longer frame counts as this long, so that a stall never fast-forwards the game.</summary>
+    public const float LongestFrame = 0.25f;
+
+    // Frame lengths arrive in single precision; without slack, steps of exactly 0.02 s would drop a fixed step.
+    const double Slack = 1e-7;
+
+    static double frameTime;
+    static double fixedTime;
+    static float frameDelta;
+    static bool inFixedStep;
+
+    /// <summary>Game seconds per real second: 0 stops the game.</summary>
+    public static float Scale { get; set => field = MathF.Max(value, 0); } = 1;
+
+    /// <summary>The number of frames begun.</summary>
+    public static int Frame { get; private set; }
+
+    /// <summary>Game seconds since the start; within a fixed step, the time of that step.</summary>
+    public static float Now => (float)PreciseNow;
+
+    /// <summary>The game seconds that this frame covers; within a fixed step, <see cref="FixedDelta"/>.</summary>
+    public static float Delta => inFixedStep ? FixedDelta : frameDelta;
+
+    public static float RealNow => (float)PreciseRealNow;
+
+    /// <summary>The real seconds that this frame covers, at most <see cref="LongestFrame"/>.</summary>
+    public static float RealDelta { get; private set; }
+
+    internal static double PreciseNow => inFixedStep ? fixedTime : frameTime;
+
+    internal static double PreciseRealNow { get; private set; }
+
+    internal static void BeginFrame(float realSeconds)
+    {
+        Frame++;
+        PreciseRealNow += realSeconds;
+        RealDelta = MathF.Min(realSeconds, LongestFrame);
+        frameDelta = RealDelta * Scale;
+        frameTime += frameDelta;
+    }
+
+    /// <summary>Enters the next fixed step that this frame owes. None is owed once a step has stopped time.</summary>
+    internal static bool NextFixedStep()
+    {
+        inFixedStep = Scale > 0 && fixedTime + FixedDelta <= frameTime + Slack;
+        if (inFixedStep) fixedTime += FixedDelta;
+        return inFixedStep;
+    }
+}
