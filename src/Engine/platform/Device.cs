@@ -13,5 +13,7 @@ public static class Device
 
     internal static ILog Log => platform.Log;
 
+    internal static ISound? Sound => platform.Sound;
+
     internal static void Attach(Platform attached) => platform = attached;
 }

@@ -10,4 +10,7 @@ public sealed record Platform
     public required IContent Content { get; init; }
 
     public required ILog Log { get; init; }
+
+    /// <summary>Null on a machine without loudspeakers.</summary>
+    public ISound? Sound { get; init; }
 }
