@@ -40,6 +40,7 @@ public static class GameLoop
 
         Schedule.Run(Hook.Frame);
         Routine.ResumeAll();
+        Tween.AdvanceAll();
         Schedule.Run(Hook.LateFrame);
         Scene.DestroyDue();
     }
@@ -50,6 +51,7 @@ public static class GameLoop
         InBackground = inBackground;
         if (inBackground) Input.ReleaseAll();
         Scene.Broadcast(inBackground ? Hook.Background : Hook.Foreground);
+        if (inBackground) PreferenceStore.Save();
     }
 
     public static void RequestQuit() => QuitRequested = true;
@@ -60,6 +62,7 @@ public static class GameLoop
         if (hasQuit) return;
         hasQuit = QuitRequested = true;
         Scene.Broadcast(Hook.Quit);
+        PreferenceStore.Save();
     }
 
     /// <summary>Runs game code on the engine's behalf, treating an exception as one in a hook is treated.</summary>

@@ -9,6 +9,8 @@ public static class Device
 
     public static IClock Clock => platform.Clock;
 
+    public static IStorage Storage => platform.Storage;
+
     public static IContent Content => platform.Content;
 
     internal static ILog Log => platform.Log;

@@ -7,6 +7,8 @@ public sealed record Platform
 
     public required IClock Clock { get; init; }
 
+    public required IStorage Storage { get; init; }
+
     public required IContent Content { get; init; }
 
     public required ILog Log { get; init; }

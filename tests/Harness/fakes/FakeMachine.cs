@@ -1,0 +1,24 @@
+namespace Vantor.Harness;
+
+/// <summary>A whole device of fakes. It outlives an engine, so a second run on it is a restart.</summary>
+public sealed class FakeMachine
+{
+    public FakeDisplay Display { get; } = new();
+
+    public FakeClock Clock { get; } = new();
+
+    public IStorage Storage { get; init; } = new MemoryStorage();
+
+    public IContent Content { get; init; } = ContentFolder.Shipped;
+
+    public StrictLog Log { get; } = new();
+
+    public Platform Platform => new()
+    {
+        Display = Display,
+        Clock = Clock,
+        Storage = Storage,
+        Content = Content,
+        Log = Log,
+    };
+}
