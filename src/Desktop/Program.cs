@@ -1,1 +1,4 @@
-return 0;
+using Vantor;
+using Vantor.Desktop;
+
+return Launcher.Run(args, Boot.Launch);

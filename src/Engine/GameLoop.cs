@@ -33,6 +33,7 @@ public static class GameLoop
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        WebRequest.DeliverAnswers();
         Scene.AdvanceLoad();
         Schedule.StartNewcomers();
 

@@ -13,6 +13,12 @@ public static class Device
 
     public static IContent Content => platform.Content;
 
+    public static IWeb Web => platform.Web;
+
+    public static ILinks Links => platform.Links;
+
+    public static ILocale Locale => platform.Locale;
+
     internal static ILog Log => platform.Log;
 
     internal static ISound? Sound => platform.Sound;

@@ -11,6 +11,12 @@ public sealed record Platform
 
     public required IContent Content { get; init; }
 
+    public required IWeb Web { get; init; }
+
+    public required ILinks Links { get; init; }
+
+    public required ILocale Locale { get; init; }
+
     public required ILog Log { get; init; }
 
     /// <summary>Null on a machine without loudspeakers.</summary>

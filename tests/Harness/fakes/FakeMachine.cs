@@ -11,6 +11,12 @@ public sealed class FakeMachine
 
     public IContent Content { get; init; } = ContentFolder.Shipped;
 
+    public FakeWeb Web { get; } = new();
+
+    public FakeLinks Links { get; } = new();
+
+    public FakeLocale Locale { get; } = new();
+
     public StrictLog Log { get; } = new();
 
     public Platform Platform => new()
@@ -19,6 +25,9 @@ public sealed class FakeMachine
         Clock = Clock,
         Storage = Storage,
         Content = Content,
+        Web = Web,
+        Links = Links,
+        Locale = Locale,
         Log = Log,
     };
 }

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Vantor.Desktop;
+
+/// <summary>
+/// A real window and the desktop's <see cref="Engine.Platform"/>. Its owner starts the engine on that platform and
+/// then, each frame, calls <see cref="PumpEvents"/>, <see cref="GameLoop.Step"/> and <see cref="Draw"/>.
+/// </summary>
+public sealed class DesktopApp : IDisposable
+{
+    readonly EventPump events;
+    readonly FramePainter painter;
+    readonly HttpWeb web = new();
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopApp(string dataFolder, ILog log)
+    {
+        Window = new();
+        events = new(Window);
+        painter = new(Window);
+        Platform = new()
+        {
+            Display = Window,
+            Clock = new SystemClock(),
+            Content = ContentFolder.Shipped,
+            Storage = new FolderStorage(dataFolder),
+            Log = log,
+            Web = web,
+            Links = new SystemLinks(),
+            Locale = SystemLocale.Read(),
+        };
+    }
+
+    public GameWindow Window { get; }
+
+    public Platform Platform { get; }
+
+    /// <summary>Whether the window can be seen and has lost its picture.</summary>
+    public bool NeedsRepaint => events.WasExposed && !events.IsMinimised;
+
+    /// <summary>Hands the engine what has happened since the last call: input, going to the background, closing.</summary>
+    public void PumpEvents()
+    {
+        events.Pump();
+        SetBackground(events.IsMinimised || events.HasLostFocus);
+    }
+
+    public void Draw()
+    {
+        events.WasExposed = false;
+        painter.Paint();
+        Window.Present();
+    }
+
+    /// <summary>Draws the present frame and reads it back.</summary>
+    public SKBitmap Screenshot()
+    {
+        painter.Paint();
+        return painter.ReadBack();
+    }
+
+    public void Dispose()
+    {
+        web.Dispose();
+        painter.Dispose();
+        Window.Dispose();
+    }
+
+    void SetBackground(bool inBackground)
+    {
+        if (inBackground == GameLoop.InBackground) return;
+        GameLoop.SetBackground(inBackground);
+    }
+}

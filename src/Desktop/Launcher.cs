@@ -1,0 +1,62 @@
+namespace Vantor.Desktop;
+
+/// <summary>The program from its command line to its exit code.</summary>
+public static class Launcher
+{
+    const int Success = 0;
+    const int Failure = 1;
+    const int BadUsage = 2;
+
+    /// <param name="launch">Loads the first scene into the freshly started engine.</param>
+    public static int Run(string[] args, Action launch)
+    {
+        if (!Options.TryParse(args, out var options, out var problem))
+            return Refuse($"{problem} Try --help.", BadUsage);
+
+        if (options.ShowHelp || options.ShowVersion)
+        {
+            Console.WriteLine(options.ShowHelp ? Options.Help : $"{Product.Name} {Product.Version}");
+            return Success;
+        }
+
+        try
+        {
+            using var signals = new QuitSignals();
+            using var data = DataFolder.Claim(options.DataDir);
+            using var log = new FileLog(data.LogFile);
+            return Play(data, log, signals, launch);
+        }
+        catch (StartupException error)
+        {
+            return Refuse(error.Message, Failure);
+        }
+    }
+
+    static int Play(DataFolder data, FileLog log, QuitSignals signals, Action launch)
+    {
+        try
+        {
+            using var app = new DesktopApp(data.Path, log);
+            GameLoop.Start(app.Platform, (ulong)Random.Shared.NextInt64(), typeof(Boot).Assembly, surviveErrors: true);
+            launch();
+            MainLoop.Run(app, signals);
+            return Success;
+        }
+        catch (ContentException faults)
+        {
+            log.Write(LogLevel.Error, $"The game's content is damaged:\n{faults.Message}");
+            return Failure;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            log.Write(LogLevel.Error, $"The game cannot go on: {error}");
+            return Failure;
+        }
+    }
+
+    static int Refuse(string reason, int exitCode)
+    {
+        Console.Error.WriteLine($"{Product.Command}: {reason}");
+        return exitCode;
+    }
+}

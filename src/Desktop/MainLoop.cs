@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Vantor.Desktop;
+
+/// <summary>Runs the game in real time until it, the user or the system ends it.</summary>
+static class MainLoop
+{
+    /// <summary>How long the loop sleeps in the background before it looks for a signal again.</summary>
+    static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(200);
+
+    public static void Run(DesktopApp app, QuitSignals signals)
+    {
+        var lastFrame = Stopwatch.GetTimestamp();
+        try
+        {
+            while (!GameLoop.QuitRequested && !signals.Received)
+            {
+                app.PumpEvents();
+                if (GameLoop.InBackground)
+                {
+                    Rest(app);
+                    continue;
+                }
+
+                var now = Stopwatch.GetTimestamp();
+                GameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+                lastFrame = now;
+                app.Draw();
+                SleepOffFrame(now, app.Window.ShortestFrame);
+            }
+        }
+        finally
+        {
+            // Also when drawing has failed: the quit hooks save the player's progress.
+            GameLoop.Quit();
+        }
+    }
+
+    /// <summary>The game stands still; a window that can be seen is repainted only when the system asks.</summary>
+    static void Rest(DesktopApp app)
+    {
+        if (app.NeedsRepaint) app.Draw();
+        EventPump.WaitForEvent(BackgroundNap);
+    }
+
+    static void SleepOffFrame(long frameStart, TimeSpan shortestFrame)
+    {
+        var spare = shortestFrame - Stopwatch.GetElapsedTime(frameStart);
+        if (spare > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+    }
+}
