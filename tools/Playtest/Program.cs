@@ -1,1 +1,3 @@
-return 0;
+using Vantor.Playtest;
+
+return Dispatcher.Run(args, Console.Out, Console.Error);

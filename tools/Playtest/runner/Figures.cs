@@ -1,0 +1,23 @@
+using System.Collections;
+
+namespace Vantor.Playtest;
+
+/// <summary>Named numbers, printed as one line of "key=value" pairs.</summary>
+public sealed class Figures : IEnumerable<string>
+{
+    readonly List<string> pairs = [];
+
+    public static double Median(IEnumerable<int> values)
+    {
+        var sorted = values.Order().ToList();
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2.0;
+    }
+
+    public void Add(string key, double value) => pairs.Add($"{key}={value.ToText("0.##")}");
+
+    public IEnumerator<string> GetEnumerator() => pairs.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public override string ToString() => string.Join(' ', pairs);
+}
