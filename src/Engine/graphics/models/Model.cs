@@ -1,0 +1,71 @@
+namespace Vantor.Engine;
+
+/// <summary>A piece of a model that moves as one, about a pivot in the model's space.</summary>
+/// <param name="Parent">The index of the part that carries it, which is always lower than its own.</param>
+public sealed record ModelPart(string Name, Vector3 Pivot, int Parent)
+{
+    /// <summary>The name of the twin on the other side: "armL" for "armR". Other parts are their own twin.</summary>
+    internal static string Opposite(string name) => name switch
+    {
+        [.., 'R'] => $"{name[..^1]}L",
+        [.., 'L'] => $"{name[..^1]}R",
+        _ => name,
+    };
+}
+
+/// <summary>Coloured shapes on moving parts, from "models/NAME.json". docs/models.md describes the file.</summary>
+public sealed class Model
+{
+    public const int MostParts = 24;
+
+    internal const string Folder = "models";
+
+    static readonly Dictionary<string, Model> loaded = [];
+
+    internal Model(string name) => Name = name;
+
+    public static IEnumerable<string> Names => RecipeFile.NamesIn(Folder);
+
+    public string Name { get; }
+
+    /// <summary>The first part is "root", which carries all others.</summary>
+    public List<ModelPart> Parts { get; } = [new("root", default, 0)];
+
+    /// <summary>The looping effects that belong to the model, such as smoke from a chimney.</summary>
+    public List<(ParticleEffect Effect, Matrix4x4 Placement)> Effects { get; } = [];
+
+    public Rig Rig { get; internal set; } = Rig.Still;
+
+    public float ShadowRadius { get; internal set; }
+
+    /// <summary>Only scenery has a light of its own.</summary>
+    public Lighting? Lighting { get; internal set; }
+
+    /// <summary>Scenery lights the scene and casts its own shadows on its ground.</summary>
+    public bool IsScenery => Lighting is not null;
+
+    /// <summary>The centre and radius of what a portrait shows; null for the whole model.</summary>
+    public (Vector3 Centre, float Radius)? PortraitFrame { get; internal set; }
+
+    internal List<ModelShape> Shapes { get; } = [];
+
+    public static bool Exists(string name) => new RecipeFile(Folder, name, new()).Exists;
+
+    public static Model Load(string name) => RecipeFile.Cached(loaded, name, ModelReader.Read);
+
+    /// <summary>Reports the faults of every model, rig and effect in the content.</summary>
+    public static void CheckAll(ContentFaults faults)
+    {
+        foreach (var name in Names) ModelReader.Read(name, faults);
+        foreach (var name in RecipeFile.NamesIn(Rig.Folder)) Rig.Read(name, faults);
+        foreach (var name in ParticleEffect.Names) ParticleEffect.Read(name, faults);
+    }
+
+    /// <summary>The index of a part, or -1.</summary>
+    public int IndexOfPart(string name)
+    {
+        var index = Parts.Count - 1;
+        while (index >= 0 && Parts[index].Name != name) index--;
+        return index;
+    }
+}
