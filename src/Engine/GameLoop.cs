@@ -39,11 +39,13 @@ public static class GameLoop
 
         while (Time.NextFixedStep()) Schedule.Run(Hook.FixedStep);
 
+        Pointer.Dispatch();
         Schedule.Run(Hook.Frame);
         Routine.ResumeAll();
         Tween.AdvanceAll();
         Schedule.Run(Hook.LateFrame);
         Scene.DestroyDue();
+        Canvas.LayOutAll();
     }
 
     public static void SetBackground(bool inBackground)

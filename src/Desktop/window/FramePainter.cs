@@ -27,7 +27,7 @@ sealed class FramePainter : IDisposable
 
         // Skia trusts its own record of the GL state, which the world pass has made untrue.
         skia.ResetContext();
-        var canvas = FitSurface().Canvas;
+        CanvasPainter.Paint(FitSurface().Canvas);
         skia.Flush();
     }
 

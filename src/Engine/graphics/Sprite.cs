@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantor.Engine;
 
 /// <summary>A picture, known by its name. Nothing is read or drawn until a screen shows it.</summary>
@@ -8,12 +10,32 @@ public sealed class Sprite
 
     [ProcessWide] static readonly Dictionary<string, Sprite> named = [];
 
-    Sprite(string name) => Name = name;
+    Sprite(string name)
+    {
+        Name = name;
+        if (name.StartsWith(PortraitPrefix, StringComparison.Ordinal)) PortraitModel = name[PortraitPrefix.Length..];
+    }
 
     public string Name { get; }
 
+    /// <summary>The model that a portrait shows; null for any other picture.</summary>
+    public string? PortraitModel { get; }
+
+    /// <summary>The pixels of a picture that was made from an image file.</summary>
+    internal SKImage? Pixels { get; private init; }
+
     /// <summary>The picture "art/NAME.svg" of the content, or a portrait. One name always gives one object.</summary>
     public static Sprite Load(string name) => named.TryGetValue(name, out var known) ? known : named[name] = new(name);
+
+    /// <summary>A picture from the bytes of a PNG, JPEG or the like; null when they are none, or absurdly large.</summary>
+    public static Sprite? FromImage(string name, byte[] bytes)
+    {
+        const int LargestSide = 4096;
+        using var encoded = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
+        if (encoded is not { Width: <= LargestSide, Height: <= LargestSide }) return null;
+        using var bitmap = SKBitmap.Decode(bytes);
+        return bitmap is null ? null : new(name) { Pixels = SKImage.FromBitmap(bitmap) };
+    }
 
     public override string ToString() => Name;
 }

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantor.Engine;
+
+/// <summary>Turns sprites into pixels. Vector art is read once, and rasterised once for each size it is shown at.</summary>
+[ProcessWide]
+public static class SpriteImages
+{
+    const int LargestSide = 4096;
+
+    static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> drawings = [];
+    static readonly PaintCache<(SKPicture Drawing, int Width), SKImage> rasters = new(2048, key => Rasterise(key.Drawing, key.Width));
+    static readonly HashSet<Sprite> missed = [];
+
+    /// <summary>Gives the picture of a model such as "heroes/orc1", or null while it has none; it keeps the image.</summary>
+    public static Func<string, SKImage?>? Portraits { get; set; }
+
+    /// <summary>Reads all vector art of the content on another thread, so that no screen stalls on first showing.</summary>
+    public static Task Preload()
+    {
+        var content = Device.Content;
+        return Task.Run(() =>
+        {
+            foreach (var path in content.List("art").Where(path => path.EndsWith(".svg", StringComparison.Ordinal)))
+                Drawing(content, path["art/".Length..^".svg".Length]);
+        });
+    }
+
+    /// <summary>The sprite's pixels, fit for a box of that many; null when there is nothing to show.</summary>
+    public static SKImage? Get(Sprite sprite, Vector2 box)
+    {
+        if (sprite.Pixels is { } decoded) return decoded;
+        if (sprite.PortraitModel is { } model) return Portraits?.Invoke(model);
+        if (Drawing(Device.Content, sprite.Name) is not { } drawing)
+        {
+            if (missed.Add(sprite)) Log.Warning($"The picture \"{sprite}\" is missing or damaged.");
+            return null;
+        }
+
+        var shape = drawing.CullRect;
+        var width = (int)MathF.Ceiling(MathF.Min(box.X, box.Y * shape.Width / shape.Height) - 0.01f);
+        return width > 0 ? rasters[(drawing, Math.Min(width, LargestSide))] : null;
+    }
+
+    static SKPicture? Drawing(IContent content, string name) =>
+        drawings.GetOrAdd(name, static (key, from) => ReadLater(from, $"art/{key}.svg"), content).Value?.Picture;
+
+    static Lazy<SKSvg?> ReadLater(IContent content, string path) => new(() =>
+    {
+        try
+        {
+            var svg = new SKSvg();
+            return svg.Load(new MemoryStream(content.Read(path))) is { CullRect.IsEmpty: false } ? svg : null;
+        }
+        catch (Exception error) when (error is IOException or System.Xml.XmlException)
+        {
+            return null;
+        }
+    });
+
+    static SKImage Rasterise(SKPicture drawing, int width)
+    {
+        var shape = drawing.CullRect;
+        var height = Math.Max(Maths.RoundToInt(width * shape.Height / shape.Width), 1);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / shape.Width, height / shape.Height);
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
+    }
+}
