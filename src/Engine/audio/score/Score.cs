@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>A sound laid out in time, ready for a <c>Mixer</c> to perform.</summary>
+/// <summary>A sound laid out in time, ready for a <see cref="Mixer"/> to perform.</summary>
 public sealed class Score
 {
     internal Score(string name, Recipe recipe, IEnumerable<Note> notes)
