@@ -11,6 +11,7 @@ public sealed class DesktopApp : IDisposable
     readonly EventPump events;
     readonly FramePainter painter;
     readonly HttpWeb web = new();
+    readonly SdlSound? sound;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopApp(string dataFolder, ILog log)
@@ -18,6 +19,7 @@ public sealed class DesktopApp : IDisposable
         Window = new();
         events = new(Window);
         painter = new(Window);
+        sound = SdlSound.Open();
         Platform = new()
         {
             Display = Window,
@@ -28,6 +30,7 @@ public sealed class DesktopApp : IDisposable
             Web = web,
             Links = new SystemLinks(),
             Locale = SystemLocale.Read(),
+            Sound = sound?.Mixer,
         };
     }
 
@@ -61,6 +64,7 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        sound?.Dispose();
         web.Dispose();
         painter.Dispose();
         Window.Dispose();
@@ -69,6 +73,7 @@ public sealed class DesktopApp : IDisposable
     void SetBackground(bool inBackground)
     {
         if (inBackground == GameLoop.InBackground) return;
+        sound?.Paused = inBackground;
         GameLoop.SetBackground(inBackground);
     }
 }

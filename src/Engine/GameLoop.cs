@@ -53,6 +53,7 @@ public static class GameLoop
         if (inBackground == InBackground) return;
         InBackground = inBackground;
         if (inBackground) Input.ReleaseAll();
+        else Time.WasAway = true;
         Scene.Broadcast(inBackground ? Hook.Background : Hook.Foreground);
         if (inBackground) PreferenceStore.Save();
     }

@@ -28,7 +28,7 @@ public sealed class AudioSource : Component
         }
     } = 1;
 
-    public bool IsPlaying => Time.PreciseRealNow < endsAt;
+    public bool IsPlaying => Time.ForegroundNow < endsAt;
 
     /// <summary>Starts the clip from its beginning, cutting off what was playing. An inactive source stays silent.</summary>
     public void Play()
@@ -39,7 +39,7 @@ public sealed class AudioSource : Component
             return;
         }
 
-        endsAt = Loop ? double.PositiveInfinity : Time.PreciseRealNow + score.Length;
+        endsAt = Loop ? double.PositiveInfinity : Time.ForegroundNow + score.Length;
         Device.Sound?.Play(channel, score, Volume, Loop);
     }
 

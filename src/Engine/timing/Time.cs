@@ -37,10 +37,18 @@ public static class Time
 
     internal static double PreciseRealNow { get; private set; }
 
+    /// <summary>Real seconds without the frames that cover a stay in the background, where sound is paused.</summary>
+    internal static double ForegroundNow { get; private set; }
+
+    /// <summary>Set when the coming frame covers a stay in the background.</summary>
+    internal static bool WasAway { private get; set; }
+
     internal static void BeginFrame(float realSeconds)
     {
         Frame++;
         PreciseRealNow += realSeconds;
+        if (!WasAway) ForegroundNow += realSeconds;
+        WasAway = false;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
         frameDelta = RealDelta * Scale;
         frameTime += frameDelta;

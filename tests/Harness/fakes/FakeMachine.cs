@@ -17,6 +17,8 @@ public sealed class FakeMachine
 
     public FakeLocale Locale { get; } = new();
 
+    public FakeSound Sound { get; } = new();
+
     public StrictLog Log { get; } = new();
 
     public Platform Platform => new()
@@ -28,6 +30,7 @@ public sealed class FakeMachine
         Web = Web,
         Links = Links,
         Locale = Locale,
+        Sound = Sound,
         Log = Log,
     };
 }
