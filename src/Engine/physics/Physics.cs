@@ -57,7 +57,19 @@ public static class Physics
         return into;
     }
 
-    internal static void Add(Collider collider) => colliders.Add(collider);
+    /// <summary>For queries from a creation hook: takes in the colliders that are about to begin running.</summary>
+    public static void IncludeNewcomers()
+    {
+        foreach (var collider in Scene.FindAll<Collider>())
+        {
+            if (collider.Enabled) Add(collider);
+        }
+    }
+
+    internal static void Add(Collider collider)
+    {
+        if (!colliders.Contains(collider)) colliders.Add(collider);
+    }
 
     internal static void Remove(Collider collider) => colliders.Remove(collider);
 

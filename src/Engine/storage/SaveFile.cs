@@ -20,7 +20,10 @@ public sealed class SaveFile(string name)
     public SaveSheet ReadPreferenceCopy() => HasPreferenceCopy ? SaveSheet.Parse(PreferenceStore.GetString(name)) : new();
 
     /// <summary>The file; an empty sheet when there is none.</summary>
-    public SaveSheet ReadFile() => Device.Storage.ReadText(FilePath) is { } text ? SaveSheet.Parse(text) : new();
+    public SaveSheet ReadFile() => Read(FilePath);
+
+    /// <summary>The backup; an empty sheet when there is none.</summary>
+    public SaveSheet ReadBackup() => Read(BackupPath);
 
     public void WritePreferenceCopy(SaveSheet sheet)
     {
@@ -42,6 +45,12 @@ public sealed class SaveFile(string name)
         Device.Storage.WriteText(Device.Storage.DamagedName($"{name}.copy"), PreferenceStore.GetString(name));
         PreferenceStore.Delete(name);
     }
+
+    public void SetFileAside() => Device.Storage.SetAside(FilePath);
+
+    public void SetBackupAside() => Device.Storage.SetAside(BackupPath);
+
+    static SaveSheet Read(string path) => Device.Storage.ReadText(path) is { } text ? SaveSheet.Parse(text) : new();
 
     static void Copy(string from, string to)
     {

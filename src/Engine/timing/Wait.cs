@@ -24,7 +24,7 @@ public readonly struct Wait
 
     public static Wait NextFrame => Frames(1);
 
-    internal bool IsOver =>
+    public bool IsOver =>
         Time.Frame >= frame && Time.PreciseNow >= gameTime && Time.PreciseRealNow >= realTime && other?.IsDone != false;
 
     public static Wait Frames(int count) => new(Math.Max(count, 1));
