@@ -1,0 +1,87 @@
+namespace Vantor;
+
+/// <summary>Reads all content with the game's own loaders and tests everything that the rules take on trust.</summary>
+public sealed partial class ContentCheck
+{
+    /// <summary>The kinds of asset whose names are looked up.</summary>
+    static readonly AssetKind[] CheckedAssets = [AssetKind.Sound];
+
+    [ProcessWide] static IContent? passed;
+
+    readonly ContentFaults faults = new();
+    readonly ContentLoader loader;
+    readonly GoogleDataManager data;
+
+    ContentCheck()
+    {
+        loader = new(faults);
+        data = GoogleDataManager.Read(loader);
+    }
+
+    /// <summary>Checks the running engine's content, unless that has passed before.</summary>
+    /// <exception cref="ContentException">It lists every fault.</exception>
+    public static void Run()
+    {
+        if (Device.Content == passed) return;
+        if (FindFaults() is { Count: > 0 } found) throw new ContentException(found);
+        passed = Device.Content;
+    }
+
+    public static IReadOnlyList<ContentFault> FindFaults()
+    {
+        var check = new ContentCheck();
+        check.ReadLanguages();
+        check.CheckTables();
+        check.CheckDatabases();
+        BattleSettings.Read(check.loader);
+        check.CheckAssets();
+        return check.faults.All;
+    }
+
+    void CheckAssets()
+    {
+        Model.CheckAll(faults);
+        var sounds = SoundLibrary.Load(Device.Content, faults);
+        foreach (var (kind, name, place) in loader.Assets.Where(asset => CheckedAssets.Contains(asset.Kind)))
+        {
+            var exists = kind switch
+            {
+                AssetKind.Picture => Device.Content.Exists($"art/{name}.svg"),
+                AssetKind.Model => Model.Exists(name),
+                AssetKind.Effect => ParticleEffect.Exists(name),
+                _ => sounds.Contains(name),
+            };
+            if (!exists) loader.Fault(place, $"there is no {kind.ToString().ToLowerInvariant()} \"{name}\"");
+        }
+    }
+
+    /// <summary>Reports a field of a row or an entry unless <paramref name="holds"/>.</summary>
+    void Need(bool holds, object record, string field, string problem)
+    {
+        if (!holds) loader.Fault(loader.OriginOf(record).In(field), problem);
+    }
+
+    void NeedPositive(object record, params string[] fields) =>
+        NeedEach(record, fields, value => value > 0, "must be above 0");
+
+    void NeedNotNegative(object record, params string[] fields) =>
+        NeedEach(record, fields, value => value >= 0, "must not be below 0");
+
+    void NeedEach(object record, string[] fields, Func<float, bool> test, string problem)
+    {
+        foreach (var field in fields)
+        {
+            var value = Convert.ToSingle(record.GetType().GetField(field)!.GetValue(record), null);
+            Need(float.IsFinite(value) && test(value), record, field, problem);
+        }
+    }
+
+    void NeedUnique<T>(IEnumerable<T> records, string field, Func<T, object> valueOf) where T : class
+    {
+        HashSet<object> seen = [];
+        foreach (var record in records) Need(seen.Add(valueOf(record)), record, field, "an earlier row has the same");
+    }
+
+    /// <summary>Whether a file could be read at all; if not, what depends on it is not worth reporting.</summary>
+    bool IsReadable(string file) => !loader.IsUnreadable(file);
+}
