@@ -1,0 +1,39 @@
+namespace Vantor;
+
+/// <summary>Offers weapons from the armoury's slots during a battle, and finds the hero that the chosen one goes to.</summary>
+public sealed class WeaponGenManager : Component
+{
+    public static WeaponGenManager instance = null!;
+
+    /// <summary>The id of the weapon that waits for a hero, or -1.</summary>
+    public static int selectedWeaponIdx = -1;
+
+    /// <summary>How many weapons an offer shows.</summary>
+    public int randomWeaponCount = 3;
+
+    public static WeaponGenManager GetInstance() => instance;
+
+    public static bool InTargetSelectionMode() => selectedWeaponIdx >= 0;
+
+    /// <summary>The hero under a screen point, while a weapon waits or one is named by <paramref name="idx"/>.</summary>
+    public static TargetingInfo OnCursorDown(Vector2 pointer, int idx = -1) =>
+        (idx >= 0 || InTargetSelectionMode())
+        && CameraControl.GetMainCam() is { } camera
+        && Physics.Raycast(camera.ScreenRay(pointer), out var hit, Physics.Mask(Vantor.GetLayerTower()))
+        && hit.Object.GetInParents<Unit>() is { } unit
+            ? new(unit)
+            : new();
+
+    /// <summary>Draws the ids for one offer, repeats allowed; none when no weapon is in a slot.</summary>
+    public List<int> DrawOffers()
+    {
+        var slotted = SaveDataManager.instance.weaponList.FindAll(weapon => weapon.slotIdx >= 0);
+        return slotted.Count == 0 ? [] : [.. Enumerable.Range(0, randomWeaponCount).Select(_ => Rng.Rules.Pick(slotted).weaponIdx)];
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        selectedWeaponIdx = -1;
+    }
+}

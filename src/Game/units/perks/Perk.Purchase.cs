@@ -1,0 +1,73 @@
+using static Vantor.PerkManager;
+
+namespace Vantor;
+
+public sealed partial class Perk
+{
+    /// <summary>Pays if asked to, without checking the funds, and adds the perk at a level to the manager's totals.</summary>
+    public _Status Purchase(int lv, bool useRsc)
+    {
+        if (useRsc && UseRscManagerForCost()) RscManager.SpendRsc(GetPurchaseCostRsc());
+        else if (useRsc) SpendRsc(GetPurchaseCost());
+
+        level = lv;
+        status = _Status.Purchased;
+        if (InGameScene()) Apply(gain * level);
+        return status;
+    }
+
+    void Apply(float amount)
+    {
+        if (UseStats()) SetupCallback();
+        switch (type)
+        {
+            case _PerkType.ModifyTower: uPIDList.Add(prefabID); break;
+            case _PerkType.ModifyAbility: aPIDList.Add(prefabID); break;
+            case _PerkType.ModifyEffect: ePIDList.Add(prefabID); break;
+            case _PerkType.ModifyPerkCost: pPIDList.Add(prefabID); break;
+
+            case _PerkType.LifeCap:
+                lifeGainAtStart += (int)amount;
+                GameControl.ModifyLifeCap();
+                break;
+            case _PerkType.LifeGainWaveCleared when IsMultiplier(): lifeGainOnWaveClearedMul *= amount; break;
+            case _PerkType.LifeGainWaveCleared: lifeGainOnWaveClearedMod += amount; break;
+            case _PerkType.LifeGainWaveClearedPerWave: lifeGainPerWave.Add(new((int)amount, perWave)); break;
+
+            case _PerkType.RscGain: AddTo(rscGain, amount); break;
+            case _PerkType.RscGainCreepDestroyed: AddTo(rscGainCreepKilled, amount); break;
+            case _PerkType.RscGainWaveCleared: AddTo(rscGainWaveCleared, amount); break;
+            case _PerkType.RscGainResourceTower: AddTo(rscGainRscTower, amount); break;
+            case _PerkType.AbilityRscGainWaveCleared when IsMultiplier(): abRscGainOnWaveClearedMul *= amount; break;
+            case _PerkType.AbilityRscGainWaveCleared: abRscGainOnWaveClearedMod += Maths.RoundToInt(amount); break;
+
+            case _PerkType.GainRscAtStart: rscGainGoldAtStart += (int)amount; break;
+            case _PerkType.CountRandomUnit: countRandomUnit += (int)amount; break;
+            case _PerkType.CountRandomWeapon: countRandomWeapon += (int)amount; break;
+            case _PerkType.CountRandomMission: countRandomMision += (int)amount; break;
+            case _PerkType.RandomGoldAfterWave: RandomGoldAfterWave += (int)amount; break;
+            case _PerkType.WeaponCount: weaponEquipCount += (int)amount; break;
+
+            case _PerkType.AdRewardEnergy: AdRewardEnergy += amount; break;
+            case _PerkType.RoundGoldReward: RoundGoldReward += amount; break;
+            case _PerkType.MissionReward: MissionReward += amount; break;
+            case _PerkType.LevelUpPercent: LevelUpPercent += amount; break;
+            case _PerkType.RandomLevelUpPercent: RandomLevelUpPercent += amount; break;
+            case _PerkType.MergeLevelUpPercent: MergeLevelUpPercent += amount; break;
+            case _PerkType.StunTime: StunTime += amount; break;
+            case _PerkType.SlowPercent: SlowPercent += amount; break;
+            case _PerkType.CriticalDmg: CriticalDmg += amount; break;
+            case _PerkType.BossDmg: BossDmg += amount; break;
+            case _PerkType.RedPreasentPercent: RedPreasentPercent += amount; break;
+            case _PerkType.BluePreasentPercent: BluePreasentPercent += amount; break;
+            case _PerkType.BossReward: BossReward += amount; break;
+            case _PerkType.WeaponUpgradePercent: weaponUpgradePercent += amount; break;
+        }
+    }
+
+    void AddTo(RscGainBonus bonus, float amount)
+    {
+        if (IsMultiplier()) bonus.Multiply(amount, gainList);
+        else bonus.Add((int)amount, gainList);
+    }
+}
