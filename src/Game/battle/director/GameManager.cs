@@ -1,0 +1,110 @@
+namespace Vantor;
+
+/// <summary>The battle director: it switches the game scene between the lobby and a battle.</summary>
+public sealed partial class GameManager : Component
+{
+    /// <summary>The player is asked for a review on leaving the battle of this number.</summary>
+    const int ReviewBattle = 5;
+
+    const int LobbyMusic = 0, BattleMusic = 1;
+
+    public static GameManager instance = null!;
+
+    /// <summary>The roots of the lobby's and the battle's interface.</summary>
+    public SceneObject mainUI = null!, playUI = null!;
+
+    public SceneObject onPathIndicator = null!, onPlatformObject = null!;
+
+    /// <summary>Whether the player's auto-play options apply to this battle.</summary>
+    public bool auto;
+
+    /// <summary>Set by the board whenever it has placed a hero.</summary>
+    public bool isFinishUnitAdd = true;
+
+    public static GameManager GetInstance() => instance;
+
+    public void StartStage(int stage)
+    {
+        ShowBattlefield(endless: false);
+        SpawnGenerator.UpdateStageUnitList(stage);
+        SpawnManager.instance.StartStage(stage);
+        StarUIAnim();
+        RewardManager.instance.StartRound(stage);
+        PrepareBattle();
+    }
+
+    /// <summary>Starts an infinite run, for a ticket, at the wave index <paramref name="startRound"/>.</summary>
+    public void StartInfiStage(int startRound)
+    {
+        ShowBattlefield(endless: true);
+        SpawnGenerator.UpdateInfiStageUnitList();
+        SpawnManager.instance.StartStage(startRound);
+        StarUIAnim();
+        RewardManager.instance.StartRoundInfi();
+        PrepareBattle();
+        SaveDataManager.instance.infiTicket--;
+    }
+
+    /// <summary>Leaves the battle, at any point of it, for the lobby, and saves.</summary>
+    public void EndStage()
+    {
+        Time.Scale = 1;
+        SpawnManager.instance.EndStage();
+        mainUI.SetActive(true);
+        playUI.SetActive(false);
+        ShowLobbyView();
+        ClearBattlefield();
+        MusicManager.instance.ChangeMode(LobbyMusic);
+
+        if (SaveDataManager.instance.gameplayCount == ReviewBattle) Analytics.LogBoth("review");
+        SaveDataManager.instance.SaveDataFile();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        AppEvents.Activate();
+    }
+
+    protected override void OnStart()
+    {
+        Device.Display.KeepAwake = true;
+        ShowLobbyView();
+        Analytics.CollectionEnabled = true;
+        Analytics.LogBoth(Analytics.AppRun);
+    }
+
+    void ShowBattlefield(bool endless)
+    {
+        ObjectPoolManager.ClearAll();
+        mainUI.SetActive(false);
+        playUI.SetActive(true);
+        OnOffGamePlayUI(true);
+        onPlatformObject.SetActive(true);
+        onPathIndicator.SetActive(true);
+        SpawnManager.instance.endlessMode = SpawnManager.instance.autoStart = endless;
+    }
+
+    void PrepareBattle()
+    {
+        CameraMove.instance.SetCameraFixedPos(CameraPostionType.PlayView1);
+        RscManager.instance.OnGameStart();
+        MissionManager.instance.OnStartRound();
+        GameControl.RefillLife();
+        Time.Scale = 1;
+        UnitManager.instance.OnStartRound();
+        MusicManager.instance.ChangeMode(BattleMusic);
+        UnitManager.instance.UpdateGenButton();
+        TowerManager.ClearSynergy();
+        auto = true;
+        SaveDataManager.instance.gameplayCount++;
+    }
+
+    void ClearBattlefield()
+    {
+        TowerManager.ClearBoard();
+        SpawnManager.ClearActiveUnitList();
+        foreach (var dying in Scene.FindAll<UnitCreep>()) dying.Owner.Destroy();
+        onPathIndicator.GetInChildren<PathIndicator>()?.OffRend();
+    }
+}

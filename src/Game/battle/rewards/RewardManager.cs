@@ -1,0 +1,119 @@
+namespace Vantor;
+
+/// <summary>Collects a battle's reward points wave by wave, and pays them into the save when the battle ends.</summary>
+public sealed partial class RewardManager : Component
+{
+    const int MilestoneRubies = 2;
+    const int WinRubies = 2, WinDiamonds = 3;
+    const int FirstDiamondWave = 5;
+
+    public static RewardManager instance = null!;
+
+    /// <summary>The rubies for each cleared infinite wave, before the difficulty's factor.</summary>
+    public int infiGemPointPerWave;
+
+    /// <summary>New progress in a stage earns rubies every so many waves.</summary>
+    public int chestFactor = 5;
+
+    /// <summary>The clear points, the rubies and the diamonds earned so far.</summary>
+    public float rewardPoint, chestPoint;
+
+    public int infiDiamondPoint;
+    public bool isInfi;
+
+    /// <summary>The stage index, and the index of the wave that was credited last.</summary>
+    public int curRound, curWave;
+
+    static SaveDataManager Save => SaveDataManager.instance;
+
+    public static RewardManager GetInstance() => instance;
+
+    /// <summary>The rubies for the first win that opens <paramref name="stage"/>.</summary>
+    public static int FirstClearRubies(int stage) => stage / Stages.PerChapter * 10 + 25;
+
+    public void StartRound(int round) => Reset(round, infinite: false);
+
+    public void StartRoundInfi() => Reset(0, infinite: true);
+
+    public void AddClearPoint(int wave, float point)
+    {
+        curWave = wave;
+        rewardPoint += point;
+
+        var isNewProgress = curRound >= Save.lastStage && wave > Save.lastWave;
+        if (isNewProgress && wave != 0 && (wave + 1) % chestFactor == 0) chestPoint += MilestoneRubies;
+    }
+
+    public void AddInfiRound(int wave)
+    {
+        curWave = wave;
+        var factor = Save.curDiff is >= 0 and <= 3 ? Save.curDiff + 1 : 0;
+        if (wave >= FirstDiamondWave && InfiniteRecord() < wave) infiDiamondPoint += factor;
+        chestPoint += infiGemPointPerWave * factor;
+    }
+
+    /// <summary>Stops time and pays the battle.</summary>
+    public void EndRound(bool iswon)
+    {
+        Time.Scale = 0;
+        var (gold, diamonds) = isInfi ? SettleInfiniteRun() : SettleStage(iswon);
+        Save.goldCount += gold;
+        Save.chestCount += (int)chestPoint;
+        Save.diamondCount += diamonds;
+        Save.OnUpdateDB();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    static ref int InfiniteRecord()
+    {
+        switch (Save.curDiff)
+        {
+            case 1: return ref Save.lastInfiStage5;
+            case 2: return ref Save.lastInfiStage10;
+            case 3: return ref Save.lastInfiStage20;
+            default: return ref Save.lastInfiStage;
+        }
+    }
+
+    void Reset(int round, bool infinite)
+    {
+        (curRound, curWave, isInfi) = (round, 0, infinite);
+        rewardPoint = chestPoint = infiDiamondPoint = 0;
+    }
+
+    (int Gold, int Diamonds) SettleInfiniteRun()
+    {
+        InfiniteRecord() = Math.Max(InfiniteRecord(), curWave);
+        Save.questList[(int)QuestDef.InfiWave] += curWave;
+        SendEventInfiStage(Save.lastInfiStage);
+        return (0, infiDiamondPoint);
+    }
+
+    (int Gold, int Diamonds) SettleStage(bool won)
+    {
+        var stageGold = GoogleDataManager.instance.roundInfoList[Save.curStage].perRoundGold;
+        SendEventStage(curRound);
+        if (curRound >= Save.lastStage) AdvanceFrontier(won);
+        if (won) chestPoint += WinRubies;
+
+        var gold = (int)(stageGold / Stages.WaveCount * (rewardPoint * (PerkManager.RoundGoldReward + 1)));
+        return (gold, won ? WinDiamonds : 0);
+    }
+
+    void AdvanceFrontier(bool won)
+    {
+        if (won)
+        {
+            var next = Save.curStage + 1;
+            Save.lastWave = 0;
+            Save.lastStage++;
+            Save.curStage = Math.Min(next, GoogleDataManager.instance.roundInfoList.Count - 1);
+            chestPoint += FirstClearRubies(next);
+        }
+        else if (Save.lastWave < curWave)
+        {
+            (Save.lastStage, Save.lastWave) = (curRound, curWave);
+        }
+    }
+}
