@@ -5,9 +5,10 @@ public static class Boot
 {
     /// <summary>Sets the game going in a freshly started engine.</summary>
     /// <exception cref="ContentException">The content cannot be played; nothing has been written.</exception>
-    public static void Launch()
+    public static void Launch(string firstScene = GameScene.Name)
     {
-        Scene.Register(new("Intro", () => []));
-        Scene.Load("Intro");
+        ContentCheck.Run();
+        Scene.Register(GameScene.Recipe);
+        Scene.Load(firstScene);
     }
 }

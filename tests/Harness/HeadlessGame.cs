@@ -1,0 +1,44 @@
+namespace Vantor.Harness;
+
+/// <summary>The real game scene without a window, past the start-up scene and standing in the lobby.</summary>
+public class HeadlessGame : HeadlessEngine
+{
+    readonly ulong seed;
+
+    public HeadlessGame(ulong seed = 1, FakeMachine? machine = null) : base(seed, machine)
+    {
+        this.seed = seed;
+        Boot.Launch(GameScene.Name);
+        Step();
+    }
+
+    public SaveDataManager Save => SaveDataManager.instance;
+
+    /// <summary>Quits as the player would, and starts the game again on the same machine.</summary>
+    public HeadlessGame Restart()
+    {
+        GameLoop.Quit();
+        return new(seed, Machine);
+    }
+
+    /// <summary>Selects a stage by its index, opening it if need be, and starts it.</summary>
+    public void StartStage(int stage = 0)
+    {
+        Save.curStage = stage;
+        Save.lastStage = Math.Max(Save.lastStage, stage);
+        GameManager.instance.StartStage(stage);
+    }
+
+    public void StartInfinite(int difficulty = 0)
+    {
+        Save.curDiff = difficulty;
+        GameManager.instance.StartInfiStage(0);
+    }
+
+    public void LeaveBattle() => GameManager.instance.EndStage();
+
+    public void SetAuto(params AutoOpt[] options)
+    {
+        foreach (var option in options) Save.listAutoOpt[(int)option] = true;
+    }
+}
