@@ -55,7 +55,7 @@ public sealed partial class AStar
     }
 
     /// <summary>Whether a hero stands on, or at the corner of, the straight way between two points.</summary>
-    public static bool PassesHero(Vector3 from, Vector3 to)
+    static bool PassesHero(Vector3 from, Vector3 to)
     {
         var way = to - from;
         foreach (var hero in TowerManager.GetActiveTowerList())

@@ -29,7 +29,7 @@ public sealed partial class BuildPlatform
         if (!walkable) return true;
         var cut = pathList.FindAll(path => !path.CheckForNode(this, nodeIdx));
         return cut.TrueForAll(path => path.CheckForNodeAltPath(this, nodeIdx, cut))
-            && !pathList.Exists(path => path.WouldTrapCreep(this, nodeIdx));
+            && !Path.WouldTrapCreep(nodeGraph[nodeIdx]);
     }
 
     IEnumerator<Wait> Repath(UnitTower? tower)

@@ -49,7 +49,7 @@ public sealed partial class UIControl
     public static void HandOverWeapon(Unit hero, int weaponIdx)
     {
         var weapon = Weapon_DB.GetItem(weaponIdx)!;
-        hero.AddWeapon(new() { weaponIdx = weaponIdx, keyIdx = --instance.lastLoanID });
+        hero.AddWeapon(new() { weaponIdx = weaponIdx, level = 1, keyIdx = --instance.lastLoanID });
         Vantor.PopupMessage(Localization.Get("ObtainWeapon"), weapon.icon, true);
         AudioManager.OnGetItem();
         EndWeaponTargetMode();

@@ -42,20 +42,26 @@ public sealed partial class Path
     public bool CheckForNodeAltPath(BuildPlatform platform, int nodeIdx, List<Path> ignoreList) =>
         SectionsOn(platform).All(section => section.CheckForNodeAlt(nodeIdx, ignoreList));
 
-    /// <summary>Whether a hero on a tile would leave one of the path's creeps on that platform without a way out.</summary>
-    public bool WouldTrapCreep(BuildPlatform platform, int nodeIdx) =>
-        SectionsOn(platform).Any(section => Walkers(section).Exists(creep => section.WouldTrap(creep, nodeIdx)));
-
     /// <summary>Searches the path's walks across a platform again, and re-routes or turns back its creeps.</summary>
     /// <param name="tower">The hero that was placed, or null after a removal.</param>
     public void UpdatePlatformPath(BuildPlatform platform, UnitTower? tower)
     {
         foreach (var section in SectionsOn(platform))
         {
-            if (tower is not null && !section.IsTouchedBy(tower.Owner.Position)) continue;
-            section.UpdatePlatformPath();
-            if (IsSecBlocked(section.index)) TurnBackCreepsBefore(section);
-            else RerouteCreepsIn(section);
+            var place = tower?.Owner.Position;
+            if (place is null || section.IsTouchedBy(place.Value))
+            {
+                section.UpdatePlatformPath();
+                if (IsSecBlocked(section.index)) TurnBackCreepsBefore(section);
+                else RerouteCreepsIn(section);
+                continue;
+            }
+
+            // A creep that was re-routed before has a walk of its own.
+            foreach (var creep in Walkers(section))
+            {
+                if (WPSection.Touches(place.Value, creep.subPath)) creep.ForceAltPath();
+            }
         }
     }
 
@@ -63,7 +69,7 @@ public sealed partial class Path
 
     // A copy, since a creep that turns back may leave the path.
     List<UnitCreep> Walkers(WPSection section) =>
-        creepOnPath.FindAll(creep => creep.IsAlive && creep.wpIdx == section.index && !creep.EnableBypass());
+        creepOnPath.FindAll(creep => IsWalking(creep) && creep.wpIdx == section.index);
 
     void RerouteCreepsIn(WPSection section) => Walkers(section).ForEach(static creep => creep.ForceAltPath());
 
@@ -71,8 +77,8 @@ public sealed partial class Path
     {
         foreach (var creep in wpSecList.Take(cut.index + 1).SelectMany(Walkers).ToList())
         {
-            var isPastTheCut = creep.wpIdx == cut.index && cut.GetPathForUnit(creep, toExit: true).Count > 0;
-            if (!isPastTheCut) creep.Reverse();
+            if (creep.wpIdx == cut.index && cut.GetPathForUnit(creep, toExit: true).Count > 0) creep.ClearReverse();
+            else creep.Reverse();
         }
     }
 }

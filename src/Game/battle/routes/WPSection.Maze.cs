@@ -26,32 +26,41 @@ public sealed partial class WPSection
     public int GetUnitNearestNodeID(UnitCreep unit)
     {
         var (ahead, behind) = (NearestTile(unit.targetPos), NearestTile(unit.lastTargetPos));
+        if (ahead.IsBlocked() != behind.IsBlocked()) return (ahead.IsBlocked() ? behind : ahead).ID;
         var place = unit.Owner.Position;
         return (Vector3.Distance(place, behind.pos) < Vector3.Distance(place, ahead.pos) ? behind : ahead).ID;
     }
 
-    /// <summary>A fresh walk from a creep's tile to the exit in use or back to the entry; empty without a way.</summary>
-    public List<Vector3> GetPathForUnit(UnitCreep unit, bool toExit, int blockIdx = -1)
+    /// <summary>A fresh walk from a creep's tile to the exit or back to the entry; empty without a way.</summary>
+    public List<Vector3> GetPathForUnit(UnitCreep unit, bool toExit, int blockIdx = -1) =>
+        isPlatform ? GetPathFrom(GetUnitNearestNodeID(unit), toExit, blockIdx) : [];
+
+    /// <summary>As <see cref="GetPathForUnit"/>. A tile that is cut off from the exit in use takes another.</summary>
+    public List<Vector3> GetPathFrom(int tile, bool toExit, int blockIdx = -1) => toExit
+        ? OpenExits().Select(exit => platform!.searchPath(tile, exitNodeIDList[exit], blockIdx))
+            .FirstOrDefault(walk => walk.Count > 0, [])
+        : platform!.searchPath(tile, entryNodeID, blockIdx);
+
+    /// <summary>Which of the open exits a creep stands on, or -1.</summary>
+    public int ExitUnder(UnitCreep unit)
     {
-        var exit = branch ? parentPath.nextShortestIdx : 0;
-        if (platform is null || (toExit && exit < 0)) return [];
-        return platform.searchPath(GetUnitNearestNodeID(unit), toExit ? exitNodeIDList[exit] : entryNodeID, blockIdx);
+        var tile = GetUnitNearestNodeID(unit);
+        return OpenExits().FirstOrDefault(exit => exitNodeIDList[exit] == tile, -1);
+    }
+
+    /// <summary>Whether there is a walk between two tiles while another, of any platform, is taken.</summary>
+    public bool Connects(int from, int to, NodeTD? taken)
+    {
+        var (start, end) = (platform!.GetNode(from), platform.GetNode(to));
+        return start != taken && AStar.Search(start, end, platform.nodeGraph, taken, smoothing: false).Count > 0;
     }
 
     public bool HasExitPath(UnitCreep unit, int blockIdx) =>
         branch || CanWalk(unit, toExit: false, blockIdx) || CanWalk(unit, toExit: true, blockIdx);
 
     /// <summary>Whether the section can still be crossed with a hero on a tile.</summary>
-    public bool CheckForNode(int nodeIdx)
-    {
-        if (nodeIdx == entryNodeID) return false;
-        for (var i = 0; i < exitNodeIDList.Count; i++)
-        {
-            if (LeadsOn(i) && Connects(entryNodeID, exitNodeIDList[i], nodeIdx)) return true;
-        }
-
-        return false;
-    }
+    public bool CheckForNode(int nodeIdx) =>
+        exitNodeIDList.Where((_, exit) => LeadsOn(exit)).Any(tile => Connects(entryNodeID, tile, platform!.GetNode(nodeIdx)));
 
     /// <summary>Whether a hero may cut the section: another route avoids it, and no creep is caught between cuts.</summary>
     public bool CheckForNodeAlt(int nodeIdx, List<Path> ignoreList)
@@ -65,14 +74,8 @@ public sealed partial class WPSection
         return parentPath.creepOnPath.TrueForAll(creep => !IsCaught(creep, blocked, nodeIdx));
     }
 
-    /// <summary>Whether a hero on a tile would stand on a creep in this section, or take its last way out.</summary>
-    public bool WouldTrap(UnitCreep unit, int nodeIdx)
-    {
-        var tile = GetUnitNearestNodeID(unit);
-        return tile == nodeIdx || (!HasWayOut(tile, nodeIdx) && HasWayOut(tile, -1));
-    }
-
-    static bool Touches(Vector3 place, List<Vector3> walk)
+    /// <summary>Whether a hero at a place stands in the way of a walk.</summary>
+    public static bool Touches(Vector3 place, List<Vector3> walk)
     {
         var slants = AStar.EnableDiagonal() || AStar.EnableSmoothing();
         var reach = TowerManager.GetGridSize() * (AStar.EnableFreeSmoothing() ? FreeTouch : DiagonalTouch);
@@ -80,7 +83,11 @@ public sealed partial class WPSection
         {
             var distance = Vector3.Distance(place, walk[i]);
             if (distance < 1e-5f) return true;
-            if (slants && distance < reach && i + 1 < walk.Count && AStar.IsDiagonal(walk[i], walk[i + 1])) return true;
+            if (!slants || distance >= reach || i + 1 == walk.Count) continue;
+            if (AStar.IsDiagonal(walk[i], walk[i + 1])) return true;
+
+            // The points of a straightened walk miss the tile centres, also where it runs along a row.
+            if (distance < Vector3.Distance(walk[i], walk[i + 1]) * 0.6f) return true;
         }
 
         return false;
@@ -88,14 +95,18 @@ public sealed partial class WPSection
 
     bool LeadsOn(int exit) => !branch || parentPath.nextPath[exit].hasValidDestination;
 
-    bool Connects(int from, int to, int blockIdx) =>
-        to != blockIdx && platform!.searchPath(from, to, blockIdx, smooth: false).Count > 0;
+    /// <summary>The exit in use, and then the others that lead on.</summary>
+    IEnumerable<int> OpenExits()
+    {
+        var inUse = branch ? parentPath.nextShortestIdx : 0;
+        if (inUse >= 0) yield return inUse;
+        for (var exit = 0; exit < exitNodeIDList.Count; exit++)
+        {
+            if (exit != inUse && LeadsOn(exit)) yield return exit;
+        }
+    }
 
     bool CanWalk(UnitCreep unit, bool toExit, int blockIdx) => GetPathForUnit(unit, toExit, blockIdx).Count > 0;
-
-    bool HasWayOut(int tile, int blockIdx) =>
-        Connects(tile, entryNodeID, blockIdx)
-        || exitNodeIDList.Where((_, i) => LeadsOn(i)).Any(exit => Connects(tile, exit, blockIdx));
 
     bool IsCaught(UnitCreep creep, WPSection blocked, int nodeIdx)
     {

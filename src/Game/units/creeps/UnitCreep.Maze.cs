@@ -9,49 +9,65 @@ public sealed partial class UnitCreep
     /// <summary>The walk that the next <see cref="ForceAltPath"/> takes, in place of searching for one.</summary>
     public List<Vector3> altPath = [];
 
+    /// <summary>The platform section that the creep has to find its way through, if it is in one.</summary>
+    WPSection? Maze => path?.GetWpSec(wpIdx) is { isPlatform: true } section && !EnableBypass() ? section : null;
+
     public void SetAlternatePath(List<Vector3> list) => altPath = [.. list];
 
     public void Reverse()
     {
-        if (reverse || path is null) return;
+        if (path is null) return;
+        var turns = !reverse;
         reverse = true;
-        if (subWpIdx < subPath.Count) lastTargetPos = subPath[subWpIdx];
-        pathOffset = -pathOffset;
-        StepBack(path);
+        if (turns) pathOffset = -pathOffset;
+
+        if (Maze is not null)
+        {
+            ForceAltPath();
+        }
+        else if (turns)
+        {
+            if (subWpIdx < subPath.Count) lastTargetPos = subPath[subWpIdx];
+            StepBack(path);
+        }
     }
 
     public void ClearReverse()
     {
         reverse = false;
-        if (path?.GetWpSec(wpIdx) is { isPlatform: true } section)
-            (subPath, subWpIdx) = (section.GetPathForUnit(this, true, -1), 0);
+        ForceAltPath();
         ResetPathOffset();
     }
 
-    /// <summary>Plans the walk through the present platform anew, from where the creep stands.</summary>
+    /// <summary>Plans the walk through the present platform anew. Without a way, the creep waits where it is.</summary>
     public void ForceAltPath()
     {
-        if (EnableBypass() || path?.GetWpSec(wpIdx) is not { isPlatform: true } section) return;
-        if (altPath.Count == 0) altPath = section.GetPathForUnit(this, !reverse, -1);
-        if (altPath.Count > 0)
-        {
-            var skipsFirstPoint = subWpIdx > 1 && altPath.Count > 1
-                && Vector3.Distance(GetPos(), altPath[1]) <= TowerManager.GetGridSize();
-            subPath = altPath;
-            subWpIdx = skipsFirstPoint ? 1 : 0;
-
-            // A creep in reverse counts its points down.
-            if (reverse)
-            {
-                subPath.Reverse();
-                subWpIdx = subPath.Count - 1 - subWpIdx;
-            }
-        }
-
+        if (Maze is not { } maze) return;
+        var walk = altPath.Count > 0 ? altPath : maze.GetPathForUnit(this, !reverse);
         altPath = [];
+
+        var skipsFirstPoint = !reverse && subWpIdx > 1 && walk.Count > 1
+            && Vector3.Distance(GetPos(), walk[1]) <= TowerManager.GetGridSize();
+        Follow(walk.Count > 0 ? walk : [GetPos() - pathOffsetV], skipsFirstPoint ? 1 : 0);
     }
 
-    /// <summary>Takes aim at the point before; false at the very start of the route.</summary>
+    void Follow(List<Vector3> walk, int firstPoint)
+    {
+        (lastTargetPos, targetPos) = (walk[0], walk[firstPoint] + pathOffsetV);
+
+        // A creep in reverse counts its points down.
+        if (reverse) walk.Reverse();
+        (subPath, subWpIdx) = (walk, reverse ? walk.Count - 1 - firstPoint : firstPoint);
+    }
+
+    /// <summary>For a creep whose walk has ended inside the maze. Answers false: it takes no step this time.</summary>
+    bool LookForWayOut()
+    {
+        ForceAltPath();
+        return false;
+    }
+
+    /// <summary>Takes aim at the point before; false at the very start of the route, or with the way back cut.</summary>
     bool StepBack(Path current)
     {
         if (subWpIdx > 0)
@@ -60,30 +76,27 @@ public sealed partial class UnitCreep
             return true;
         }
 
-        if (wpIdx > 0) subPath = PointsOf(current, --wpIdx);
-        else if (prevPathList.Count > 0) ReturnToPreviousPath(current);
-        else return false;
+        if (Maze is { } maze && maze.GetUnitNearestNodeID(this) != maze.entryNodeID) return LookForWayOut();
+        if (wpIdx > 0) return TryReturnTo(current, wpIdx - 1, current);
+        if (prevPathList is not [.., var previous] || !TryReturnTo(previous, previous.GetWPCount() - 1, current))
+            return false;
 
-        subWpIdx = Math.Max(0, subPath.Count - 1);
-        return true;
-    }
-
-    void ReturnToPreviousPath(Path current)
-    {
-        var previous = prevPathList[^1];
         prevPathList.RemoveAt(prevPathList.Count - 1);
         current.OnCreepExit(this);
         Enter(previous);
-        wpIdx = previous.GetWPCount() - 1;
+        return true;
+    }
 
-        if (previous.HasBranchingPlatformEnd())
-        {
-            subPath = previous.GetWpSec(wpIdx).GetPathForUnit(this, false, -1);
-            subPath.Reverse();
-        }
-        else
-        {
-            subPath = PointsOf(previous, wpIdx);
-        }
+    bool TryReturnTo(Path route, int section, Path from)
+    {
+        // Where the route is open again the creep turns round at once, so it needs a way on instead of one back.
+        List<Vector3> walk = route.GetWpSec(section) is { isPlatform: true } maze && !EnableBypass()
+            ? maze.GetPathFrom(route.ExitTile(section, from), toExit: route.hasValidDestination)
+            : [.. Enumerable.Reverse(PointsOf(route, section))];
+        if (walk.Count == 0) return false;
+
+        wpIdx = section;
+        Follow(walk, 0);
+        return true;
     }
 }

@@ -81,9 +81,11 @@ public sealed partial class UnitCreep
             return true;
         }
 
+        var exit = Maze?.ExitUnder(this);
+        if (exit < 0) return LookForWayOut();
         if (wpIdx + 1 < current.GetWPCount()) return TryEnterSection(current, wpIdx + 1);
         if (current.IsEnd()) return ReachDestination(current);
-        if (NextPathAfter(current) is not { } next) return false;
+        if ((exit is { } taken ? current.nextPath[taken] : NextPathAfter(current)) is not { } next) return false;
 
         current.OnCreepExit(this);
         prevPathList.Add(current);

@@ -6,6 +6,8 @@ public sealed partial class UnitManager
     /// <summary>The tiles, in one row, of the twins that the tutorial teaches merging with.</summary>
     static readonly int[] TutorialTiles = [24, 28];
 
+    static readonly List<float> DrawPrice = [UnitTower.DrawCost];
+
     /// <summary>How many heroes an offer holds before perks.</summary>
     public int randomUnitCount = 3;
 
@@ -22,7 +24,7 @@ public sealed partial class UnitManager
     public void UpdateGenButton()
     {
         if (genButton is null) return;
-        var affordable = RscManager.HasSufficientRsc(Tower_DB.GetList()[0].GetCost(-1));
+        var affordable = RscManager.HasSufficientRsc(DrawPrice);
         genButton.Interactable = affordable;
         foreach (var image in genButtonList) image.Color = Color.White.WithAlpha(affordable ? 1 : 0.5f);
     }

@@ -58,7 +58,7 @@ public sealed partial class UnitManager
         foreach (var hero in Board.ToArray()) hero.ChangeOther(randomLevelUpFactor);
     }
 
-    static bool IsChosen(AutoOpt option) => SaveDataManager.instance.listAutoOpt[(int)option];
+    static bool IsChosen(AutoOpt option) => SaveDataManager.instance.IsOn(option);
 
     static bool MayAutoMerge(UnitTower hero) =>
         hero != TowerManager.instance.originalTower && (!IsArmed(hero) || IsChosen(AutoOpt.AutoMergeWeapon));
