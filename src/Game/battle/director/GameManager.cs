@@ -104,7 +104,9 @@ public sealed partial class GameManager : Component
     {
         TowerManager.ClearBoard();
         SpawnManager.ClearActiveUnitList();
-        foreach (var dying in Scene.FindAll<UnitCreep>()) dying.Owner.Destroy();
+
+        // Dying creeps, shots in flight and their effects would otherwise play on behind the lobby.
+        ObjectPoolManager.ClearAll();
         onPathIndicator.GetInChildren<PathIndicator>()?.OffRend();
     }
 }

@@ -1,0 +1,72 @@
+namespace Vantor.Tests;
+
+public sealed class RscManagerTests
+{
+    readonly HeadlessGame game = new();
+
+    public RscManagerTests()
+    {
+        game.StartStage();
+        MissionManager.instance.listCurMission.Clear();
+        BattleShortcuts.SetGold(0);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2.5f }, 2)]
+    [InlineData(new[] { 3.5f }, 4)]
+    [InlineData(new[] { 3f, 3f }, 0)]
+    public void A_gain_rounds_to_even_and_needs_one_entry_per_resource(float[] gain, int gold)
+    {
+        RscManager.GainRsc(gain.ToList());
+        Assert.Equal(gold, RscManager.Gold);
+    }
+
+    [Theory]
+    [InlineData(9, false, 9)]
+    [InlineData(10, true, 0)]
+    public void A_cost_is_paid_whole_or_not_at_all(int gold, bool paid, int left)
+    {
+        BattleShortcuts.SetGold(gold);
+        Assert.Equal((paid, left), (RscManager.SpendRsc(new List<int> { 10 }), RscManager.Gold));
+    }
+
+    [Theory]
+    [InlineData(9, 0, 9)]
+    [InlineData(10, 0, 11)]
+    [InlineData(57, 0, 62)]
+    [InlineData(500, 0, 510)]
+    [InlineData(9, 2.9f, 11)]
+    public void Interest_is_capped_and_comes_before_the_set_bonus(int gold, float setBonus, int after)
+    {
+        BattleShortcuts.SetGold(gold);
+        GameManager.instance.UpdateSetValue(SkillTypeTableData.SetType.AllGoldGain, setBonus);
+        RscManager.instance.AfterRound();
+        Assert.Equal(after, RscManager.Gold);
+    }
+
+    [Fact]
+    public void Auto_play_spends_every_gain()
+    {
+        game.SetAuto(AutoOpt.AutoUnit);
+        RscManager.GainGold(35);
+        Assert.Equal((5, 3), (RscManager.Gold, TowerManager.GetActiveTowerList().Count));
+    }
+
+    [Fact]
+    public void A_second_resource_regenerates_and_carries_over_but_gold_starts_afresh()
+    {
+        Rsc_DB.GetList().Add(new() { name = "Mana", enableCarry = true });
+        var resources = RscManager.instance;
+        resources.OnGameStart();
+        (resources.carryOver, resources.regenerateRsc) = (true, true);
+        RscManager.ModifyRegenModRate([1, 1]);
+        RscManager.ModifyRegenMulRate([0, 1]);
+        game.RunFor(3.2f);
+        Assert.Equal([resources.goldAtStart + 3, 6], resources.rscList);
+
+        RscManager.CachedRsc();
+        resources.rscList[1] = 0;
+        resources.OnGameStart();
+        Assert.Equal([resources.goldAtStart, 6], resources.rscList);
+    }
+}
