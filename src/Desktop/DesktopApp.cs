@@ -8,6 +8,8 @@ namespace Vantor.Desktop;
 /// </summary>
 public sealed class DesktopApp : IDisposable
 {
+    const int IconPixels = 128;
+
     readonly EventPump events;
     readonly FramePainter painter;
     readonly HttpWeb web = new();
@@ -62,6 +64,12 @@ public sealed class DesktopApp : IDisposable
         return painter.ReadBack();
     }
 
+    /// <summary>Gives the window the game's icon; the engine must have been started.</summary>
+    public void ShowIcon()
+    {
+        if (SpriteImages.Get(Sprite.Load("ui/appIcon"), new(IconPixels)) is { } icon) Window.SetIcon(icon);
+    }
+
     public void Dispose()
     {
         sound?.Dispose();
@@ -75,5 +83,8 @@ public sealed class DesktopApp : IDisposable
         if (inBackground == GameLoop.InBackground) return;
         sound?.Paused = inBackground;
         GameLoop.SetBackground(inBackground);
+
+        // The engine lets go of every key now. Seen only after the return, such a release would be a click.
+        while (inBackground && Input.HasQueuedEvents) GameLoop.Step(0);
     }
 }

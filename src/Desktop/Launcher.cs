@@ -39,6 +39,7 @@ public static class Launcher
             using var app = new DesktopApp(data.Path, log);
             GameLoop.Start(app.Platform, (ulong)Random.Shared.NextInt64(), typeof(Boot).Assembly, surviveErrors: true);
             launch();
+            app.ShowIcon();
             MainLoop.Run(app, signals);
             return Success;
         }

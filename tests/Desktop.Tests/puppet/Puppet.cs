@@ -1,0 +1,31 @@
+namespace Vantor.Tests;
+
+/// <summary>What the process under test runs.</summary>
+public enum Role
+{
+    /// <summary>The real game.</summary>
+    Game,
+
+    /// <summary>A scene with one button that counts its clicks.</summary>
+    ClickCounter,
+
+    /// <summary>A start that finds two faults in the content.</summary>
+    BadContent,
+}
+
+/// <summary>The real <see cref="Launcher"/> in a child process, with a <see cref="Spy"/> that the shipped program lacks.</summary>
+static class Puppet
+{
+    public const string Option = "--puppet";
+
+    public static int Play(Role role, string[] options) => Launcher.Run(options, () =>
+    {
+        Scene.KeepAcrossLoads(Scene.Add("Spy", new Spy()).Owner);
+        switch (role)
+        {
+            case Role.Game: Boot.Launch(); break;
+            case Role.ClickCounter: ClickCounter.Load(); break;
+            case Role.BadContent: throw new ContentException([new("a.csv", "3", "cost", "low"), new("b.json", "", "", "missing")]);
+        }
+    });
+}

@@ -1,0 +1,60 @@
+using System.Collections.Concurrent;
+
+namespace Vantor.Tests;
+
+/// <summary>
+/// Reports the engine's hooks on standard output, and answers the questions that come on standard input. A question
+/// is put again each frame until it has an answer, so a test never has to sleep or retry.
+/// </summary>
+sealed class Spy : Component
+{
+    public const string AnswerMark = "answer:";
+
+    readonly ConcurrentQueue<string> questions = [];
+    string? pending;
+    Rect lastPlace;
+    int lastSwitch;
+
+    protected override void OnCreate() => new Thread(Listen) { IsBackground = true }.Start();
+
+    protected override void OnFrame()
+    {
+        var question = pending ?? (questions.TryDequeue(out var next) ? next : null);
+        pending = null;
+        if (question is null) return;
+        if (Answer(question.Split(' ')) is { } answer) Console.WriteLine($"{AnswerMark} {answer}");
+        else pending = question;
+    }
+
+    protected override void OnBackground(bool inBackground)
+    {
+        Console.WriteLine(inBackground ? "background" : $"foreground after frames: {Time.Frame - lastSwitch}");
+        lastSwitch = Time.Frame;
+    }
+
+    protected override void OnQuit() => Console.WriteLine("quit");
+
+    string? Answer(string[] question) => question switch
+    {
+        ["scene", var name] => Scene.Name == name ? "" : null,
+        ["width", var pixels] => $"{Device.Display.Width}" == pixels ? "" : null,
+        ["where", var path] => Locate(path),
+        _ => throw new ArgumentException($"The spy does not understand \"{question[0]}\"."),
+    };
+
+    string? Locate(string path)
+    {
+        var widget = Canvas.Shown
+            .Select(canvas => canvas.Owner.Find(path)?.Get<Widget>())
+            .FirstOrDefault(found => found is { Opacity: 1 });
+        var before = lastPlace;
+        lastPlace = widget?.VisibleRect ?? default;
+        if (lastPlace.IsEmpty || lastPlace != before) return null;
+        return $"{lastPlace.Center.X:f0} {Device.Display.Height - lastPlace.Center.Y:f0}";
+    }
+
+    void Listen()
+    {
+        while (Console.ReadLine() is { } line) questions.Enqueue(line);
+    }
+}
