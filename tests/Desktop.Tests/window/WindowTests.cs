@@ -30,7 +30,8 @@ public sealed class WindowTests : IDisposable
     {
         using var game = Start();
         game.Click(ClickCounter.ButtonName);
-        Assert.Equal("1", CountClicks(game));
+        screen.DoAheadOfWindowManager("click 3");
+        Assert.Equal("1", game.ReadUntil("clicks"));
 
         // A doubled right click would have reported the old count a second time.
         game.Click(ClickCounter.ButtonName);
