@@ -51,6 +51,10 @@ public sealed partial class Widget : Component
     /// <summary>A shift from the laid-out place that, unlike the local position, no tween disturbs.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
+    /// <summary>Shifts all children, as scrolling or a sinking button does.</summary>
+    [field: NotCopied]
+    public Vector2 ContentShift { get; set; }
+
     /// <summary>Hides what the children draw outside this rectangle, from the pointer too.</summary>
     public bool Clips { get; set; }
 
@@ -91,10 +95,12 @@ public sealed partial class Widget : Component
             var (position, scale, rotation) = (Owner.LocalPosition, Owner.LocalScale, Owner.LocalRotation);
             var matrix = Matrix3x2.CreateScale(scale.X, scale.Y, Pivot * Size);
             if (rotation.Z != 0) matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(rotation.Z, rotation.W), Pivot * Size);
-            matrix.Translation += Frame.Min + AnchoredPosition + new Vector2(position.X, position.Y);
+            matrix.Translation += Corner + new Vector2(position.X, position.Y);
             return matrix;
         }
     }
+
+    Vector2 Corner => Frame.Min + AnchoredPosition + (Parent?.ContentShift ?? Vector2.Zero);
 
     Matrix3x2 ToScreen => ToParent * (Parent?.ToScreen ?? Matrix3x2.CreateScale(Owner.Get<Canvas>()?.Scale ?? 1));
 
@@ -110,7 +116,7 @@ public sealed partial class Widget : Component
     {
         if (Parent is not { } parent) return;
         if (!isPlaced) Canvas.LayOutAll();
-        Owner.LocalPosition = new(parent.ToLocal(screenPoint) - Frame.Min - Pivot * Size - AnchoredPosition, 0);
+        Owner.LocalPosition = new(parent.ToLocal(screenPoint) - Corner - Pivot * Size, 0);
     }
 
     internal Rect BoundsUnder(Matrix3x2 matrix)

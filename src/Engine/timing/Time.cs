@@ -16,8 +16,11 @@ public static class Time
     static float frameDelta;
     static bool inFixedStep;
 
-    /// <summary>Game seconds per real second: 0 stops the game.</summary>
+    /// <summary>Game seconds per real second, while no <see cref="TimeStopper"/> runs: 0 stops the game.</summary>
     public static float Scale { get; set => field = MathF.Max(value, 0); } = 1;
+
+    /// <summary>Whether game time stands still, by its scale or by a <see cref="TimeStopper"/>.</summary>
+    public static bool IsStopped => Scale == 0 || Stoppers > 0;
 
     /// <summary>The number of frames begun.</summary>
     public static int Frame { get; private set; }
@@ -32,6 +35,8 @@ public static class Time
 
     /// <summary>The real seconds that this frame covers, at most <see cref="LongestFrame"/>.</summary>
     public static float RealDelta { get; private set; }
+
+    internal static int Stoppers { get; set; }
 
     internal static double PreciseNow => inFixedStep ? fixedTime : frameTime;
 
@@ -50,14 +55,14 @@ public static class Time
         if (!WasAway) ForegroundNow += realSeconds;
         WasAway = false;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        frameDelta = RealDelta * Scale;
+        frameDelta = IsStopped ? 0 : RealDelta * Scale;
         frameTime += frameDelta;
     }
 
     /// <summary>Enters the next fixed step that this frame owes. None is owed once a step has stopped time.</summary>
     internal static bool NextFixedStep()
     {
-        inFixedStep = Scale > 0 && fixedTime + FixedDelta <= frameTime + Slack;
+        inFixedStep = !IsStopped && fixedTime + FixedDelta <= frameTime + Slack;
         if (inFixedStep) fixedTime += FixedDelta;
         return inFixedStep;
     }

@@ -35,7 +35,7 @@ public static class Pointer
     public static SceneObject? ReceiverOf(Widget? hit)
     {
         using var handlers = HandlersAbove(hit);
-        return handlers.Items.Count > 0 ? handlers.Items[0].Owner : null;
+        return handlers.Items.Find(static handler => handler.TakesPress)?.Owner;
     }
 
     internal static void LookAgain() => seenLayout = -1;
@@ -116,9 +116,10 @@ public static class Pointer
     static void Press(Vector2 point)
     {
         (pressPoint, isDragging, dragged) = (point, false, entered.Find(static handler => handler.WantsDrag));
+        var receiver = ReceiverOf(Hovered);
         foreach (var handler in entered)
         {
-            if (handler.Owner == entered[0].Owner) pressed.Add(handler);
+            if (handler.Owner == receiver) pressed.Add(handler);
         }
 
         foreach (var handler in pressed) Tell(handler, static it => it.OnPointerDown());

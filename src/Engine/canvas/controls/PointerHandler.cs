@@ -9,6 +9,9 @@ public abstract class PointerHandler : WidgetPart
     /// <summary>When false the handler is passed over, as if it were not there.</summary>
     protected internal virtual bool Listens => Enabled;
 
+    /// <summary>When false, a press goes on to the handlers further up.</summary>
+    protected internal virtual bool TakesPress => true;
+
     protected internal virtual bool WantsDrag => false;
 
     protected internal virtual void OnPointerEnter() { }

@@ -59,6 +59,13 @@ public sealed class ScrollView : PointerHandler, IArrangement
         Offset += Horizontal ? fromMiddle.X : -fromMiddle.Y;
     }
 
+    /// <summary>Glides as far as so many notches of the wheel ask; answers whether there is anything to scroll.</summary>
+    public bool Turn(float notches)
+    {
+        target = Math.Clamp(target - notches * UnitsPerNotch, 0, Range);
+        return Range > 0;
+    }
+
     float IArrangement.PreferredWidth(List<Widget> children) => AnchorLayout.Shared.PreferredWidth(children);
 
     float IArrangement.HeightFor(List<Widget> children, float width) =>
@@ -82,11 +89,7 @@ public sealed class ScrollView : PointerHandler, IArrangement
         Offset += step;
     }
 
-    protected internal override bool OnWheel(float notches)
-    {
-        target = Math.Clamp(target - notches * UnitsPerNotch, 0, Range);
-        return Range > 0;
-    }
+    protected internal override bool OnWheel(float notches) => Turn(notches);
 
     protected override void OnCreate() => Widget.Clips = true;
 
@@ -105,7 +108,7 @@ public sealed class ScrollView : PointerHandler, IArrangement
     void MoveTo(float wanted)
     {
         (offset, target) = (Math.Clamp(wanted, 0, Range), Math.Clamp(target, 0, Range));
-        Content.Require<Widget>().AnchoredPosition = Horizontal ? new(-offset, 0) : new(0, offset);
+        Widget.ContentShift = Horizontal ? new(-offset, 0) : new(0, offset);
         Pointer.LookAgain();
     }
 }
