@@ -24,7 +24,7 @@ public sealed class CreepSpriteAnimation : Component
     float spriteCD;
     int spriteIdx;
 
-    /// <summary>The heading of a move angle, which runs clockwise from north. A sector includes its upper edge.</summary>
+    /// <summary>The heading of a move angle, clockwise from north. A sector includes its upper edge.</summary>
     public static _2DDir DirectionOf(float angle)
     {
         var sector = (int)MathF.Ceiling((angle - SectorDegrees / 2) / SectorDegrees);

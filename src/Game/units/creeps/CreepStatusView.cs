@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Shows a creep's state on its body: frost while slowed, stars while stunned, a bubble while shielded.</summary>
+/// <summary>Shows a creep's state: frost while slowed, stars while stunned, a bubble while shielded.</summary>
 public sealed class CreepStatusView : Component
 {
     static readonly Color FrostTint = Color.Hex(0x9cc8ff);

@@ -67,7 +67,7 @@ public sealed partial class UnitCreep
         return false;
     }
 
-    /// <summary>Takes aim at the point before; false at the very start of the route, or with the way back cut.</summary>
+    /// <summary>Takes aim at the point before; false at the route's start, or with the way back cut.</summary>
     bool StepBack(Path current)
     {
         if (subWpIdx > 0)

@@ -27,7 +27,7 @@ public sealed partial class UnitCreep : Unit
     public override bool IsSupport() => creepType == _CreepType.Support;
     public override bool IsSpawner() => creepType == _CreepType.Spawner;
 
-    /// <summary>Begins a life: by default at the start of <paramref name="p"/>, else where another creep walks.</summary>
+    /// <summary>Begins a life: by default at the start of a path, else where another creep walks.</summary>
     public void Init(int waveIndex, Path p, int wpIndex = -1, int subWpIndex = -1, bool resetPos = true,
         bool rr = false, List<Path>? prevP = null, List<Vector3>? sPath = null)
     {

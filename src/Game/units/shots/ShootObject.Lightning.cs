@@ -8,7 +8,7 @@ public sealed partial class ShootObject
     public List<LineView> lightningRenderers = [];
     public float lightningWidth = 0.15f;
 
-    /// <summary>Seconds until the bolt hits. Each of its lines uses them up, so two lines hit in half the time.</summary>
+    /// <summary>Seconds until the bolt hits. Each line uses them up, so two lines hit in half the time.</summary>
     public float timeOfZap = 0.25f;
 
     /// <summary>The longest segment; the shortest is <see cref="arcVariation"/> times as long.</summary>

@@ -5,10 +5,12 @@ public static class ShotTemplates
 {
     const float TrailWidth = 0.16f;
     const float CoreWidth = 0.4f;
+    const float LineGlow = 0.3f;
 
     /// <param name="size">1 for an ordinary shot.</param>
     /// <param name="look">A projectile's model, or the particle effect that an effect shot plays at the muzzle.</param>
-    public static ShootObject Create(string name, ShootObject._Type type, Color color, float size = 1, string? look = null)
+    public static ShootObject Create(
+        string name, ShootObject._Type type, Color color, float size = 1, string? look = null)
     {
         var shot = new SceneObject(name).Add(new ShootObject { type = type });
         switch (type)
@@ -46,6 +48,6 @@ public static class ShotTemplates
         shot.lightningRenderers.Add(AddLine(shot, "fx/bolt", color, shot.lightningWidth));
     }
 
-    static LineView AddLine(ShootObject shot, string pattern, Color color, float width) =>
-        shot.Owner.Add(new LineView { Pattern = Sprite.Load(pattern), StartColor = color, StartWidth = width, Glow = 0.3f });
+    static LineView AddLine(ShootObject shot, string pattern, Color color, float width) => shot.Owner.Add(
+        new LineView { Pattern = Sprite.Load(pattern), StartColor = color, StartWidth = width, Glow = LineGlow });
 }

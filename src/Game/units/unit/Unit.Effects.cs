@@ -50,7 +50,7 @@ public abstract partial class Unit
         if (allEffectList.RemoveAll(static effect => effect.durationRemain <= 0) > 0) UpdateActiveEffect();
     }
 
-    /// <summary>Totals the stats that effects can change: speed, the two rates, the on-hit chance and the yield.</summary>
+    /// <summary>Totals what effects can change: speed, the two rates, the on-hit chance and the yield.</summary>
     public void UpdateActiveEffect()
     {
         activeEffectMod.Reset();

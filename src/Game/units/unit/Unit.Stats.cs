@@ -60,7 +60,7 @@ public abstract partial class Unit
     public float GetEffSHRate() => activeEffectMod.stats.shRate * activeEffectMul.stats.shRate;
     public bool GetEffStun() => activeEffectMod.stun;
 
-    /// <summary>Stunned by an effect. The stun skill only stops a creep's legs; see <see cref="stunFactorCur"/>.</summary>
+    /// <summary>Stunned by an effect. The stun skill, <see cref="stunFactorCur"/>, only stops walking.</summary>
     public bool IsStunned() => GetEffStun();
 
     /// <summary>

@@ -4,6 +4,7 @@ namespace Vantor;
 public static class UnitTemplates
 {
     const float HeroHeight = 1.1f;
+    const float HeroRadius = 0.45f;
     const float RingSize = 0.95f;
     const float MuzzleReach = 0.3f;
     const float MuzzleGap = 0.2f;
@@ -12,7 +13,8 @@ public static class UnitTemplates
 
     public static UnitTower Hero(string key, UnitTower._TowerLevel towerLevel)
     {
-        var hero = Assemble(new UnitTower { towerLevel = towerLevel }, key, Vantor.GetLayerTower(), HeroHeight / 2, 0.45f);
+        var hero = new UnitTower { towerLevel = towerLevel };
+        Assemble(hero, key, Vantor.GetLayerTower(), HeroHeight / 2, HeroRadius);
         hero.turretPivot = new SceneObject("Turret");
         hero.lvRing = new SceneObject("Ring").At(new(0, 0.02f, 0)).With(new SpriteView
         {
@@ -31,8 +33,8 @@ public static class UnitTemplates
     {
         var lift = flying ? FlyingHeight : 0;
         var middle = lift + height / 2;
-        var creep = Assemble(new UnitCreep { flying = flying, snapToDir = false }, key, Vantor.GetLayerCreep(), middle,
-            height / 2);
+        var creep = new UnitCreep { flying = flying, snapToDir = false };
+        Assemble(creep, key, Vantor.GetLayerCreep(), middle, height / 2);
 
         var size = height / OrdinaryCreepHeight;
         var status = new CreepStatusView
@@ -62,7 +64,7 @@ public static class UnitTemplates
         }
     }
 
-    static T Assemble<T>(T unit, string key, int layer, float middle, float radius) where T : Unit
+    static void Assemble(Unit unit, string key, int layer, float middle, float radius)
     {
         unit.key = key;
         unit.aimInXAxis = false;
@@ -71,7 +73,6 @@ public static class UnitTemplates
         new SceneObject(key) { Layer = layer }
             .With(unit, unit.animator, new SphereCollider { Center = new(0, middle, 0), Radius = radius })
             .WithChildren(unit.targetPoint);
-        return unit;
     }
 
     static SceneObject Body(string model) => new SceneObject("Body").With(new ModelView { Model = model });

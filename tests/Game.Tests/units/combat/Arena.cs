@@ -1,6 +1,6 @@
 namespace Vantor.Tests;
 
-/// <summary>A battle under way in the real game scene, in which the only units are those that a test makes up.</summary>
+/// <summary>A battle under way in the real game scene, with only the units that a test makes up.</summary>
 public sealed class Arena : HeadlessGame
 {
     int nextPrefabID = 9000;
@@ -105,7 +105,7 @@ public sealed class Arena : HeadlessGame
         return Spawn(kind, new(x, 0, 0));
     }
 
-    /// <summary>Lets a dead creep go back to the pool, and spawns from its kind until the same object comes out.</summary>
+    /// <summary>Lets a dead creep go back to the pool, and spawns its kind until that object comes out.</summary>
     public void Reincarnate(UnitCreep creep, UnitCreep kind, Vector3 at)
     {
         RunUntil(() => !creep.Owner.IsActive, withinSeconds: 2);

@@ -132,7 +132,8 @@ public sealed class AttackTests
     [Fact]
     public void RoundGoldIsPaidEveryOtherTimeAndOnlyFromOneWholeCoin()
     {
-        var (poor, rich) = (arena.Bystander(stats => stats.goldRound = 0.9f), arena.Bystander(stats => stats.goldRound = 2.5f));
+        var poor = arena.Bystander(stats => stats.goldRound = 0.9f);
+        var rich = arena.Bystander(stats => stats.goldRound = 2.5f);
         GameManager.instance.UpdateSetValue(SetType.GoldGain, 0.5f);
         HashSet<int> gains = [];
         for (var i = 0; i < 30; i++)

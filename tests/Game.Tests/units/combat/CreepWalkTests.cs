@@ -81,7 +81,8 @@ public sealed class CreepWalkTests
     [InlineData(135, _2DDir.SE)]
     [InlineData(337.5f, _2DDir.NW)]
     [InlineData(359, _2DDir.N)]
-    public void ASpriteSectorIncludesItsUpperEdge(float angle, _2DDir heading) => Assert.Equal(heading, DirectionOf(angle));
+    public void ASpriteSectorIncludesItsUpperEdge(float angle, _2DDir heading) =>
+        Assert.Equal(heading, DirectionOf(angle));
 
     (Path Stem, Path Near, Path Far) Fork()
     {

@@ -92,7 +92,8 @@ public sealed class ShotTests
     static ShootObject Fire(_Type type, Unit shooter, Unit target)
     {
         var muzzle = shooter.shootPoint[0];
-        var shot = ObjectPoolManager.Spawn(ShotTemplates.Create("Shot", type, Color.White), muzzle.Position, Quaternion.Identity);
+        var kind = ShotTemplates.Create("Shot", type, Color.White);
+        var shot = ObjectPoolManager.Spawn(kind, muzzle.Position, Quaternion.Identity);
         shot.InitShoot(new AttackInfo(shooter, target), muzzle);
         return shot;
     }

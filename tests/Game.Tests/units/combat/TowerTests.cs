@@ -47,7 +47,8 @@ public sealed class TowerTests
         Assert.Empty(TowerManager.GetActiveTowerList());
         Assert.True(hero.buildPlatform!.GetNode(hero.nodeID).IsFree);
         arena.RunFor(1.5f);
-        Assert.Equal((gold + (int)(7 * RscManager.GetSellMultiplier()), 100, false), (Arena.Gold, creep.hp, hero.IsAlive));
+        Assert.Equal(gold + (int)(7 * RscManager.GetSellMultiplier()), Arena.Gold);
+        Assert.Equal((100, false), (creep.hp, hero.IsAlive));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public sealed class TowerTests
         RscManager.GainGold(5);
         hero.Upgrade();
         var heir = Assert.Single(TowerManager.GetActiveTowerList());
-        Assert.Equal((successor.prefabID, hero.nodeID, 0, false), (heir.prefabID, heir.nodeID, Arena.Gold, heir.CanUpgrade()));
+        Assert.Equal((successor.prefabID, hero.nodeID, 0), (heir.prefabID, heir.nodeID, Arena.Gold));
+        Assert.False(heir.CanUpgrade());
     }
 
     [Fact]
@@ -114,7 +116,8 @@ public sealed class TowerTests
         Assert.True(stays.Merge(goes));
         arena.Step(3);
         var heir = Assert.Single(TowerManager.GetActiveTowerList());
-        Assert.Equal((_TowerLevel.Lv2, stays.nodeID, 1), (heir.towerLevel, heir.nodeID, MissionManager.instance.mergeCount));
+        Assert.Equal((_TowerLevel.Lv2, stays.nodeID), (heir.towerLevel, heir.nodeID));
+        Assert.Equal(1, MissionManager.instance.mergeCount);
         Assert.Equal([2, 3, 1], heir.weponHeroList.Select(weapon => weapon.keyIdx));
         Assert.True(goes.buildPlatform!.GetNode(goes.nodeID).IsFree);
         Assert.False(stays.IsAlive || goes.IsAlive);

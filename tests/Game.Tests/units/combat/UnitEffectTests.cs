@@ -28,6 +28,21 @@ public sealed class UnitEffectTests
         Assert.Equal(2, creep.GetSpeed());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APerkAddsToAHerosOnHitEffectsOrReplacesThem(bool replaces)
+    {
+        var (own, granted) = (arena.NewEffect(_EffType.Modifier).prefabID, arena.NewEffect(_EffType.Modifier).prefabID);
+        var hero = arena.Bystander(stats => stats.effectOnHitIDList = [own]);
+        var perk = PerkManager.GetPerkFromList(0);
+        (perk.type, perk.towerPIDList) = (_PerkType.ModifyTower, [hero.prefabID]);
+        perk.effect.stats = new() { effectOnHitIDList = [granted], overrideExistingEffect = replaces };
+        perk.Purchase(1, false);
+
+        Assert.Equal(replaces ? [granted] : [own, granted], hero.GetEffectOnHit().Select(effect => effect.prefabID));
+    }
+
     [Fact]
     public void ABurnEatsTheShieldFirstHeedsArmourAndPaysForItsKill()
     {
