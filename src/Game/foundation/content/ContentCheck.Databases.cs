@@ -18,6 +18,9 @@ public sealed partial class ContentCheck
         var resources = loader.Read<Rsc_DB>(Rsc_DB.File);
         Need(resources.rscList.Count > 0 || !IsReadable(Rsc_DB.File), resources, "rscList", "must begin with gold");
 
+        // A unit cannot be made without the list of resources.
+        if (faults.All.Any(fault => fault.File == Rsc_DB.File)) return;
+
         var heroes = CheckHeroes();
         var creeps = CheckCreeps();
 
@@ -25,6 +28,7 @@ public sealed partial class ContentCheck
         NeedUnique<Unit>([.. heroes, .. creeps], "prefabID", unit => unit.prefabID);
         CheckWeapons();
         CheckPerks(heroes, CheckAbilities());
+        BattleSettings.Read(loader);
     }
 
     void CheckDamageTable(DamageTable_DB? table)
@@ -36,10 +40,12 @@ public sealed partial class ContentCheck
     void CheckStats(Stats stats, object owner, string field)
     {
         if (IsReadable(Effect_DB.File))
-            NeedKnown(stats.effectOnHitIDList, effects.effectList.Select(e => e.prefabID), owner, $"{field}.effectOnHitIDList");
+            NeedKnown(stats.effectOnHitIDList, effects.effectList.Select(e => e.prefabID), owner,
+                $"{field}.effectOnHitIDList");
         if (damageTable is null || !IsReadable(DamageTable_DB.OlderFile)) return;
         Need(stats.armorType < damageTable.armorTypeList.Count, owner, $"{field}.armorType", "there is no such armour");
-        Need(stats.damageType < damageTable.damageTypeList.Count, owner, $"{field}.damageType", "there is no such damage");
+        Need(stats.damageType < damageTable.damageTypeList.Count, owner, $"{field}.damageType",
+            "there is no such damage");
     }
 
     void NeedKnown(List<int> ids, IEnumerable<int> known, object owner, string field)

@@ -24,7 +24,8 @@ public sealed partial class ContentCheck
     IEnumerable<(int Index, TRow Row)> Rows<TRow>(Table<TRow> table, int least) where TRow : class, new()
     {
         var count = table.dataArray.Length;
-        if (count < least && IsReadable(table.File)) loader.Fault(new(table.File), $"has {count} rows and needs {least}");
+        if (count < least && IsReadable(table.File))
+            loader.Fault(new(table.File), $"has {count} rows and needs {least}");
         return table.dataArray.Index();
     }
 
@@ -134,7 +135,8 @@ public sealed partial class ContentCheck
         {
             NeedTerm(row.desc, row, "desc");
             NeedPositive(row, row.missiontype == MissionType.HasUnit ? "count2" : "count", "reward");
-            Need(row.missiongrade >= 0 && row.missiongrade < icons, row, "missiongrade", $"must be from 0 to {icons - 1}");
+            Need(row.missiongrade >= 0 && row.missiongrade < icons, row, "missiongrade",
+                $"must be from 0 to {icons - 1}");
             Need(row.missiontype != MissionType.HasUnit || row.count is >= 0 and < Classes, row, "count",
                 $"must be a class from 0 to {Classes - 1}");
         }

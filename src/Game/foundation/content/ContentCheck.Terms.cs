@@ -29,7 +29,8 @@ public sealed partial class ContentCheck
                 loader.Fault(new(DefaultTexts, term), $"the term is missing, though {file} has it");
             foreach (var (term, original) in defaultTerms)
             {
-                if (terms.TryGetValue(term, out var text)) NeedPlaceholders(text, PlaceholdersOf(original), new(file, term));
+                if (terms.TryGetValue(term, out var text))
+                    NeedPlaceholders(text, PlaceholdersOf(original), new(file, term));
                 else loader.Fault(new(file, term), "the term is missing");
             }
         }

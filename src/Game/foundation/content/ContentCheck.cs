@@ -33,7 +33,6 @@ public sealed partial class ContentCheck
         check.ReadLanguages();
         check.CheckTables();
         check.CheckDatabases();
-        BattleSettings.Read(check.loader);
         check.CheckAssets();
         return check.faults.All;
     }

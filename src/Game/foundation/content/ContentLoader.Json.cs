@@ -48,7 +48,8 @@ sealed partial class ContentLoader
 
     bool Expect(JsonValueKind kind, JsonElement json, Place place)
     {
-        if (json.ValueKind != kind) Fault(place, $"must be {(kind == JsonValueKind.Array ? "a [list]" : "an {object}")}");
+        if (json.ValueKind != kind)
+            Fault(place, $"must be {(kind == JsonValueKind.Array ? "a [list]" : "an {object}")}");
         return json.ValueKind == kind;
     }
 
@@ -56,7 +57,8 @@ sealed partial class ContentLoader
     void FillEntry(object entry, JsonElement json, Place place)
     {
         origins[entry] = place;
-        if (defaultsOfFile.TryGetValue(place.File, out var defaults)) Fill(entry, defaults, place with { Row = DefaultsKey });
+        if (defaultsOfFile.TryGetValue(place.File, out var defaults))
+            Fill(entry, defaults, place with { Row = DefaultsKey });
         Fill(entry, json, place, entry switch { ShootObject => ["key", LookKey], UnitCreep => [LookKey], _ => [] });
     }
 
@@ -65,7 +67,8 @@ sealed partial class ContentLoader
         if (!Expect(JsonValueKind.Object, json, place)) return;
 
         // An effect's file tells only what it changes, so the rest must be neutral for its type.
-        if (record is Effect effect) effect.stats.Neutralize(TextOf(json, "effType") != nameof(Effect._EffType.Modifier));
+        if (record is Effect effect)
+            effect.stats.Neutralize(TextOf(json, "effType") != nameof(Effect._EffType.Modifier));
 
         foreach (var property in json.EnumerateObject())
         {
@@ -78,10 +81,13 @@ sealed partial class ContentLoader
         }
     }
 
-    /// <summary>A field's new value, or null after a fault. A record that the field holds already is filled in place.</summary>
+    /// <summary>
+    /// A field's new value, or null after a fault. A record that the field holds already is filled in place.
+    /// </summary>
     object? Convert(Type type, object? present, JsonElement json, Place place)
     {
-        if (type.IsGenericType && type.IsAssignableTo(typeof(IList))) return ConvertList(type, present as IList, json, place);
+        if (type.IsGenericType && type.IsAssignableTo(typeof(IList)))
+            return ConvertList(type, present as IList, json, place);
         if (json.ValueKind == JsonValueKind.Object && (IsRecord(type) || present is Component { Owner: null }))
         {
             var record = present ?? Activator.CreateInstance(type)!;
@@ -101,10 +107,10 @@ sealed partial class ContentLoader
         if (!Expect(JsonValueKind.Array, json, place)) return null;
         var list = (IList)Activator.CreateInstance(type)!;
         var itemType = type.GenericTypeArguments[0];
+        var holdsRows = place.Row == "" && !place.Field.Contains('.');
         foreach (var (index, item) in json.EnumerateArray().Index())
         {
-            var isEntry = place.Row == "" && item.ValueKind == JsonValueKind.Object;
-            var value = isEntry
+            var value = holdsRows && item.ValueKind == JsonValueKind.Object
                 ? ReadEntry(itemType, item, RowOf(item, index, place.File))
                 : Convert(itemType, index < present?.Count ? present[index] : null, item, place);
             if (value is not null) list.Add(value);

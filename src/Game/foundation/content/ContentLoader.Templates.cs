@@ -68,7 +68,8 @@ sealed partial class ContentLoader
     }
 
     // One template for each effect lets all who show it share a pool.
-    SceneObject Visual(string effect, Place place) => visuals.TryGetValue(Note(AssetKind.Effect, effect, place), out var known)
+    SceneObject Visual(string effect, Place place) =>
+        visuals.TryGetValue(Note(AssetKind.Effect, effect, place), out var known)
         ? known
         : visuals[effect] = new SceneObject(effect).With(new ParticleEmitter { Effect = effect });
 
@@ -79,7 +80,9 @@ sealed partial class ContentLoader
         return null;
     }
 
-    /// <summary>An entry whose fields are yet to be filled; for a unit or a shot, with its whole dormant tree.</summary>
+    /// <summary>
+    /// An entry whose fields are yet to be filled; for a unit or a shot, with its whole dormant tree.
+    /// </summary>
     object? NewEntry(Type type, JsonElement json, Place place)
     {
         if (IsRecord(type)) return Activator.CreateInstance(type);

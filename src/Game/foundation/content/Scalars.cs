@@ -15,7 +15,9 @@ static class Scalars
         if (type == typeof(Color)) return Color.TryParse(text, out var color) ? color : null;
         if (type.IsEnum) return Enum.IsDefined(type, text) ? Enum.Parse(type, text) : null;
         if (type != typeof(float)) return null;
-        return float.TryParse(text, NumberStyles.Float, culture, out var number) && !float.IsNaN(number) ? number : null;
+        return float.TryParse(text, NumberStyles.Float, culture, out var number) && !float.IsNaN(number)
+            ? number
+            : null;
     }
 
     /// <summary>The fault of a text that <see cref="Parse"/> refused.</summary>

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The five groups of creeps and bosses that stages cycle through, and the choice for the present battle.</summary>
+/// <summary>
+/// The five groups of creeps and bosses that stages cycle through, and the choice for the present battle.
+/// </summary>
 public sealed class Creep_DB : UnitCatalogue<Creep_DB, UnitCreep>
 {
     /// <summary>The group that was asked for last.</summary>

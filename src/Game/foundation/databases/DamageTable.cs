@@ -62,7 +62,8 @@ public static class DamageTable
 
     public static void LoadPrefab()
     {
-        if (DamageTableDB.Init() is { } table) (armorTypeList, damageTypeList) = (table.armorTypeList, table.damageTypeList);
+        if (DamageTableDB.Init() is { } table)
+            (armorTypeList, damageTypeList) = (table.armorTypeList, table.damageTypeList);
     }
 
     /// <summary>A negative id counts as type 0; a type that the table lacks gives 1.</summary>
@@ -70,7 +71,9 @@ public static class DamageTable
     {
         Init();
         var (armor, damage) = (Math.Max(0, armorID), Math.Max(0, dmgID));
-        return armor < armorTypeList.Count && damage < damageTypeList.Count ? armorTypeList[armor].modifiers[damage] : 1;
+        return armor < armorTypeList.Count && damage < damageTypeList.Count
+            ? armorTypeList[armor].modifiers[damage]
+            : 1;
     }
 
     public static List<ArmorType> GetAllArmorType() => armorTypeList;

@@ -38,7 +38,8 @@ public abstract class Database<TSelf, TItem> where TSelf : Database<TSelf, TItem
 
     public static List<TItem> GetList() => Init().Items;
 
-    public static TItem? GetItem(int index) => GetList() is var items && (uint)index < items.Count ? items[index] : null;
+    public static TItem? GetItem(int index) =>
+        GetList() is var items && (uint)index < items.Count ? items[index] : null;
 
     public static void UpdateLabel() => Init().Relabel();
 

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>A database's earlier edition in "db/NAME_Obsolete.json", from which the present one can be filled.</summary>
+/// <summary>
+/// A database's earlier edition in "db/NAME_Obsolete.json", from which the present one can be filled.
+/// </summary>
 public class OlderFormat<TDatabase, TItem> where TDatabase : Database<TDatabase, TItem>, new() where TItem : class
 {
     public static TDatabase? instance;

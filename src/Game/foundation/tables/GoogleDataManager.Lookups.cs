@@ -64,7 +64,8 @@ public sealed partial class GoogleDataManager
 
     /// <summary>The id of any weapon of a grade, or -1 when there is no such grade.</summary>
     public int GetRandomWeapon(WeaponGrade randomGrade) =>
-        Enum.IsDefined(randomGrade) ? Rng.Rules.Range(WeaponBands.First(randomGrade), WeaponBands.End(randomGrade)) : -1;
+        Enum.IsDefined(randomGrade) ? Rng.Rules.Range(WeaponBands.First(randomGrade),
+            WeaponBands.End(randomGrade)) : -1;
 
     /// <summary>Draws a weapon's id by the grades' odds.</summary>
     /// <param name="isA">Draws among grade A and better only.</param>

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>Owns the design tables, writes them into the databases' templates and answers what the rules ask of them.</summary>
+/// <summary>
+/// Owns the design tables, writes them into the databases' templates and answers what the rules ask of them.
+/// </summary>
 /// <remarks>It must start after the save has loaded, for it joins each hero to its saved record.</remarks>
 public sealed partial class GoogleDataManager : Component
 {
