@@ -40,6 +40,8 @@ public sealed class DesktopApp : IDisposable
 
     public Platform Platform { get; }
 
+    public WorldRenderer World => painter.World;
+
     /// <summary>Whether the window can be seen and has lost its picture.</summary>
     public bool NeedsRepaint => events.WasExposed && !events.IsMinimised;
 

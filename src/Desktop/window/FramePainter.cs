@@ -19,11 +19,15 @@ sealed class FramePainter : IDisposable
         gl = window.Gl;
         functions = GRGlInterface.Create(GlWindow.FindFunction);
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
+        World = new(gl);
     }
+
+    public WorldRenderer World { get; }
 
     public void Paint()
     {
-        ClearBackBuffer();
+        BindBackBuffer();
+        World.Draw(window.Width, window.Height);
 
         // Skia trusts its own record of the GL state, which the world pass has made untrue.
         skia.ResetContext();
@@ -41,13 +45,14 @@ sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        World.Dispose();
         DropSurface();
         skia.Dispose();
         functions.Dispose();
     }
 
     /// <summary>Also undoes what Skia leaves switched on, so that the world pass begins from GL's defaults.</summary>
-    void ClearBackBuffer()
+    void BindBackBuffer()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
@@ -61,8 +66,6 @@ sealed class FramePainter : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     SKSurface FitSurface()

@@ -26,6 +26,17 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public static Viewpoint Orbit(Vector3 target, Quaternion rotation, float distance, float fieldOfView, Vector2 size) =>
         new(target - rotation.Turn(Vector3.UnitZ) * distance, rotation, MathF.Tan(fieldOfView * Maths.DegToRad / 2), size);
 
+    /// <summary>Whether any of a sphere may be in the picture.</summary>
+    public bool Sees(Vector3 centre, float radius)
+    {
+        var offset = centre - Position;
+        var depth = Vector3.Dot(offset, Forward);
+        return Within(Right, Slope * Size.X / Size.Y) && Within(Up, Slope);
+
+        bool Within(Vector3 axis, float slope) =>
+            MathF.Abs(Vector3.Dot(offset, axis)) - depth * slope < radius * MathF.Sqrt(1 + slope * slope);
+    }
+
     public Ray RayThrough(Vector2 pixel)
     {
         var offset = (pixel - Size / 2) / FocalLength;

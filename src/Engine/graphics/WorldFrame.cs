@@ -8,11 +8,15 @@ public readonly record struct ModelDraw(Model Model, int FirstMatrix, Color Tint
 /// <summary>All that one picture of the world shows, ready for a renderer. It is refilled for every picture.</summary>
 public sealed class WorldFrame
 {
+    /// <summary>Models that stand lean away from a camera that looks down more steeply, so that faces stay in sight.</summary>
+    public const float SteepestViewOfFigures = 38;
+
     const float ShadowStrength = 0.42f;
 
     [ProcessWide] static readonly Sprite shadow = Sprite.Load("fx/shadow");
 
     readonly List<Matrix4x4> matrices = [];
+    Matrix4x4 lean;
 
     public Viewpoint Viewpoint { get; private set; }
 
@@ -34,6 +38,8 @@ public sealed class WorldFrame
     {
         Viewpoint = viewpoint;
         Lighting = Lighting.Daylight;
+        var pitch = MathF.Asin(-viewpoint.Forward.Y) - SteepestViewOfFigures * Maths.DegToRad;
+        lean = pitch > 0 ? Matrix4x4.CreateFromAxisAngle(viewpoint.Right, pitch) : Matrix4x4.Identity;
         matrices.Clear();
         Models.Clear();
         Shadows.Clear();
@@ -44,6 +50,7 @@ public sealed class WorldFrame
     public void AddModel(scoped Pose pose, Matrix4x4 placement, Color tint, Color emission, bool withShadow)
     {
         var (model, first) = (pose.Model, matrices.Count);
+        if (model.ShadowRadius > 0) placement = (placement * lean) with { Translation = placement.Translation };
         CollectionsMarshal.SetCount(matrices, first + model.Parts.Count);
         pose.Resolve(placement, CollectionsMarshal.AsSpan(matrices)[first..]);
         Models.Add(new(model, first, tint, emission));

@@ -10,13 +10,20 @@ public sealed class Options
     public Options(string[] args, string usage)
     {
         var known = Regex.Matches(usage, @"--[\w-]+").Select(match => match.Value).ToHashSet();
-        for (var i = 0; i < args.Length; i++)
+        var takesSubject = usage.Split(' ') is [_, var word, ..] && word.All(char.IsAsciiLetterUpper);
+        if (takesSubject)
+            Subject = args is [[not '-', ..] first, ..] ? first : throw new UsageException($"{usage.Split(' ')[1]} is missing.");
+
+        for (var i = takesSubject ? 1 : 0; i < args.Length; i++)
         {
             var option = known.Contains(args[i]) ? args[i] : throw new UsageException($"Unknown option {args[i]}.");
             var hasValue = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal);
             values[option[2..]] = hasValue ? args[++i] : null;
         }
     }
+
+    /// <summary>The word straight after a verb whose usage asks for one, as "gallery DIR" does.</summary>
+    public string Subject { get; } = "";
 
     public bool Has(string name) => values.ContainsKey(name);
 

@@ -14,9 +14,6 @@ public static class SpriteImages
     static readonly PaintCache<(SKPicture Drawing, int Width), SKImage> rasters = new(2048, key => Rasterise(key.Drawing, key.Width));
     static readonly HashSet<Sprite> missed = [];
 
-    /// <summary>Gives the picture of a model such as "heroes/orc1", or null while it has none; it keeps the image.</summary>
-    public static Func<string, SKImage?>? Portraits { get; set; }
-
     /// <summary>Reads all vector art of the content on another thread, so that no screen stalls on first showing.</summary>
     public static Task Preload()
     {
@@ -32,7 +29,7 @@ public static class SpriteImages
     public static SKImage? Get(Sprite sprite, Vector2 box)
     {
         if (sprite.Pixels is { } decoded) return decoded;
-        if (sprite.PortraitModel is { } model) return Portraits?.Invoke(model);
+        if (sprite.PortraitModel is { } model) return Portrait.Of(model);
         if (Drawing(Device.Content, sprite.Name) is not { } drawing)
         {
             if (missed.Add(sprite)) Log.Warning($"The picture \"{sprite}\" is missing or damaged.");

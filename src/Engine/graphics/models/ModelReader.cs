@@ -100,7 +100,8 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
 
     void ReadShape(string kind, RecipeLine line, Scope scope)
     {
-        var (make, finish, copies) = (SolidReader.Read(kind, line), Finish.Read(line, scope.Palette), Copies(line, scope));
+        var finish = Finish.Read(line, scope.Palette, isGround: kind is "disc" or "slab" or "strip");
+        var (make, copies) = (SolidReader.Read(kind, line), Copies(line, scope));
         if (make is null) return;
         foreach (var copy in copies)
             model.Shapes.Add(new(make, copy.Placement, Math.Max(model.IndexOfPart(copy.Sided(copy.Part)), 0), finish));

@@ -12,13 +12,14 @@ internal sealed record ModelShape(SolidMaker Make, Matrix4x4 Placement, int Part
 /// <param name="Outlined">Null leaves it to the shape's size.</param>
 /// <param name="Roughness">How far the points are shaken, as a share of their distance from the centre.</param>
 internal sealed record Finish(
-    Color Bottom, Color Top, bool Glows, bool Shines, bool Faceted, bool? Outlined, float Roughness, float Detail)
+    Color Bottom, Color Top, Material Material, bool Faceted, bool? Outlined, float Roughness, float Detail)
 {
-    public static Finish Read(RecipeLine line, RecipePalette palette)
+    public static Finish Read(RecipeLine line, RecipePalette palette, bool isGround)
     {
         var (bottom, top) = palette.Gradient(line);
-        bool? outlined = line.Flag("ink") ? true : line.Flag("bare") ? false : null;
-        return new(bottom, top, line.Flag("glow"), line.Flag("shiny"), line.Flag("facets"), outlined,
+        var material = line.Flag("glow") ? Material.Glowing : line.Flag("shiny") ? Material.Shiny : Material.Matte;
+        bool? outlined = line.Flag("ink") ? true : line.Flag("bare") || isGround ? false : null;
+        return new(bottom, top, material, line.Flag("facets"), outlined,
             line.Number("rough", 0), line.Number("detail", 1));
     }
 }

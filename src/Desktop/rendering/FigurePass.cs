@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+
+namespace Vantor.Desktop;
+
+/// <summary>Draws every model but the scenery, one call each, as finely as the frame's triangle budget allows.</summary>
+sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
+{
+    // A finer level needs this much room to spare, so that one creep more or less does not flip it to and fro.
+    const float Headroom = 1.15f;
+
+    static readonly float[] Details = [0.3f, 0.5f, 0.8f, 1.3f, 2.2f];
+
+    readonly ShaderProgram program = new(gl, Shaders.Figure);
+    readonly Dictionary<(string Model, int Level), GpuMesh> meshes = [];
+    int level = Details.Length - 1;
+
+    public void Draw(WorldFrame frame, float inkWidth, int triangleBudget)
+    {
+        while (level > 0 && TrianglesAt(level, frame) > triangleBudget) level--;
+        if (level < Details.Length - 1 && TrianglesAt(level + 1, frame) * Headroom < triangleBudget) level++;
+
+        program.Use(frame);
+        gl.Disable(EnableCap.Blend);
+        DrawAll(frame, inkWidth, fading: false);
+        gl.Enable(EnableCap.Blend);
+        DrawAll(frame, inkWidth, fading: true);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        foreach (var mesh in meshes.Values) mesh.Dispose();
+    }
+
+    void DrawAll(WorldFrame frame, float inkWidth, bool fading)
+    {
+        foreach (var draw in frame.Models)
+        {
+            if (draw.Model.IsScenery || draw.Tint.A < 1 != fading) continue;
+            program.Set("parts", frame.MatricesOf(draw));
+            program.Set("tint", draw.Tint);
+            program.Set("emission", draw.Emission.Rgb);
+            program.Set("inkWidth", inkWidth * (1 + 2 * draw.Emission.G));
+            MeshOf(draw.Model, level).Draw(tally);
+        }
+    }
+
+    int TrianglesAt(int someLevel, WorldFrame frame)
+    {
+        var triangles = 0;
+        foreach (var draw in frame.Models) triangles += draw.Model.IsScenery ? 0 : MeshOf(draw.Model, someLevel).Triangles;
+        return triangles;
+    }
+
+    GpuMesh MeshOf(Model model, int someLevel) => meshes.TryGetValue((model.Name, someLevel), out var known)
+        ? known
+        : meshes[(model.Name, someLevel)] = new(gl, Mesh.Of(model, Details[someLevel]));
+}

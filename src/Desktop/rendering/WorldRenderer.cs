@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Vantor.Desktop;
+
+/// <summary>Draws what the main camera sees into the bound framebuffer.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    /// <summary>Models are drawn more coarsely when a frame would have more triangles than this.</summary>
+    public const int TriangleBudget = 120_000;
+
+    const float ThinnestInkPixels = 1.1f;
+
+    readonly GL gl;
+    readonly WorldFrame frame = new();
+    readonly DrawTally tally = new();
+    readonly SceneryPass scenery;
+    readonly FigurePass figures;
+    readonly QuadPass quads;
+
+    public WorldRenderer(GL gl) =>
+        (this.gl, scenery, figures, quads) = (gl, new(gl, tally), new(gl, tally), new(gl, tally));
+
+    /// <summary>The triangles of the last frame, outlines included.</summary>
+    public int Triangles => tally.Triangles;
+
+    /// <summary>The draw calls of the last frame.</summary>
+    public int DrawCalls => tally.Calls;
+
+    public void Draw(int width, int height)
+    {
+        tally.Triangles = tally.Calls = 0;
+        frame.Begin(Camera.Main?.ViewpointFor(width, height) ?? default);
+        if (Camera.Main is not null) WorldView.DrawAll(frame);
+
+        var fog = frame.Lighting.Fog;
+        gl.ClearColor(fog.R, fog.G, fog.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (Camera.Main is not null) DrawPasses();
+    }
+
+    public void Dispose()
+    {
+        scenery.Dispose();
+        figures.Dispose();
+        quads.Dispose();
+    }
+
+    void DrawPasses()
+    {
+        var view = frame.Viewpoint;
+        var inkWidth = MathF.Max(Mesh.InkWidth, ThinnestInkPixels * view.Position.Length() / view.FocalLength);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Enable(EnableCap.DepthTest);
+
+        SetSolid(true);
+        scenery.Draw(frame, inkWidth);
+
+        SetSolid(false);
+        quads.Draw(frame, frame.Shadows);
+        quads.Draw(frame, frame.Ground);
+
+        SetSolid(true);
+        figures.Draw(frame, inkWidth, TriangleBudget - tally.Triangles - 2 * frame.Air.Count);
+
+        SetSolid(false);
+        gl.Disable(EnableCap.DepthTest);
+        quads.Draw(frame, frame.Air);
+        gl.BindVertexArray(0);
+    }
+
+    void SetSolid(bool solid)
+    {
+        gl.DepthMask(solid);
+        gl.Enable(solid ? EnableCap.CullFace : EnableCap.Blend);
+        gl.Disable(solid ? EnableCap.Blend : EnableCap.CullFace);
+    }
+}
