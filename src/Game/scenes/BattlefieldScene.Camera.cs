@@ -13,10 +13,10 @@ public static partial class BattlefieldScene
     static readonly View[] Views =
     [
         new("Lobby", 36, -24, 0, 24),
-        new("Front", 54, 0, -0.85f, 21.2f),
+        new("Front", 54, 0, -0.9f, 21.5f),
         new("Overhead", 78, 0, -0.3f, 21.6f),
         new("Corner", 56, 16, -0.65f, 26.5f),
-        new("Roadside", 56, 180, -1.25f, 21.7f),
+        new("Roadside", 56, 180, -0.95f, 21.7f),
     ];
 
     /// <summary>The rig with the main camera, in the lobby's view, and the five fixed views beside it.</summary>

@@ -1,0 +1,139 @@
+using static Vantor.Harness.BoardGestures;
+
+namespace Vantor.Tests;
+
+public class DragTests
+{
+    readonly HeadlessGame game = new();
+
+    public DragTests()
+    {
+        game.StartStage();
+        game.WaitForCamera();
+    }
+
+    static List<UnitTower> Board => TowerManager.GetActiveTowerList();
+
+    [Fact]
+    public void TwinsGlowAndMergeIntoOneHeroOfTheNextClass()
+    {
+        var (kind, twin, third, other) = (Build("orc1", 10).prefabID, Build("orc1", 13), Build("orc1", 20), Build("elf1", 21));
+        game.PressAt(OverTile(10));
+        Assert.Equal((true, false), (Glows(twin), Glows(other)));
+
+        game.MoveTo(OverTile(13));
+        game.Release();
+        Assert.Null(HeroOn(10));
+        Assert.Equal(UnitTower._TowerLevel.Lv2, HeroOn(13)!.towerLevel);
+        Assert.Equal((1, 1), (TowerManager.CountTowers(kind), MissionManager.instance.mergeCount));
+        Assert.False(Glows(third));
+        Assert.Null(SelectControl.GetSelectedUnit());
+        AssertWhole(heroes: 3);
+    }
+
+    [Fact]
+    public void AMovedHeroKeepsItsWeaponAndItsSynergy()
+    {
+        UIControl.HandOverWeapon(Build("orc1", 10), 3);
+        Build("orc2", 0);
+        game.Step(3);
+        var damage = HeroOn(10)!.GetDamageMax();
+
+        game.DragHero(10, 29);
+        Assert.Null(HeroOn(10));
+        Assert.Equal(damage, HeroOn(29)!.GetDamageMax());
+        AssertWhole(heroes: 2);
+    }
+
+    [Theory]
+    [InlineData("orc1", "elf1", false)]
+    [InlineData("orc6", "orc6", false)]
+    [InlineData("orc5", "orc5", true)]
+    public void ADropThatCannotMergeLeavesBothHeroes(string dragged, string target, bool selectsTarget)
+    {
+        var (one, other) = (Build(dragged, 10), Build(target, 13));
+        game.DragHero(10, 13);
+
+        Assert.Equal((one, other), (HeroOn(10), HeroOn(13)));
+        Assert.Equal(selectsTarget ? other : null, SelectControl.GetSelectedUnit());
+        AssertWhole(heroes: 2);
+    }
+
+    [Fact]
+    public void ATapSelectsWithARingAsWideAsTheRangeAndTheGroundClearsIt()
+    {
+        var hero = Build("elf1", 12);
+        var ring = SelectControl.instance.rIndicator.line;
+        game.Drag(OverTile(12), Over(new(0, 0, 3.7f)));
+        Assert.Null(SelectControl.GetSelectedUnit());
+
+        game.TapAt(OverTile(12));
+        Assert.Same(hero, SelectControl.GetSelectedUnit());
+        Assert.True(ring.IsRunning);
+        Assert.All(ring.Points, point =>
+            Assert.Equal(hero.GetAttackRange(), Vector3.Distance(point, hero.GetPos()) + ring.StartWidth / 2, 0.001f));
+
+        game.TapAt(OverTile(32));
+        Assert.False(ring.IsRunning);
+        AssertWhole(heroes: 1);
+    }
+
+    [Theory]
+    [InlineData("rerolled", 1)]
+    [InlineData("weapon offered", 1)]
+    [InlineData("lost", 1)]
+    [InlineData("left", 0)]
+    public void AnInterruptedDragNeitherLosesNorDoublesItsHero(string interruption, int heroes)
+    {
+        Build("orc1", 10);
+        game.PressAt(OverTile(10));
+        game.MoveTo(OverTile(13));
+
+        if (interruption == "rerolled") UnitManager.instance.RandomAllUnitUpgrade(0);
+        if (interruption == "weapon offered") TowerManager.CreateDragNDropWeapob(0);
+        if (interruption == "lost") BattleShortcuts.Lose();
+        if (interruption == "left") game.LeaveBattle();
+        game.Release();
+
+        Assert.Null(HeroOn(13));
+        AssertWhole(heroes);
+    }
+
+    [Fact]
+    public void AFreeFormHeroIsPaidForAndStandsWhereverThereIsRoom()
+    {
+        game.LoadMaze(roots => roots.Find<TowerManager>().freeFormMode = true);
+        game.StartStage();
+        game.WaitForCamera();
+        BattleShortcuts.SetGold(25);
+        Vector3 first = new(-2, 0, -3.3f), second = new(1.2f, 0, -3.3f);
+
+        DragIn(first);
+        DragIn(first + new Vector3(0.4f, 0, 0));
+        Assert.Equal(15, RscManager.Gold);
+
+        game.Drag(OnScreen(first), OnScreen(second));
+        Assert.True(Vector3.Distance(second, Board[0].GetPos()) < 0.01f);
+        Assert.True(Board[0].ChangeOther(0));
+        Assert.Same(Board[0], TowerManager.GetSelectInfo(OnScreen(second)).GetTower());
+        AssertWhole(heroes: 1);
+
+        void DragIn(Vector3 place)
+        {
+            game.PressAt(OnScreen(Vector3.Zero));
+            TowerManager.CreateDragNDropTower(Tower_DB.GetList()[0]);
+            game.MoveTo(OnScreen(place));
+            game.Release();
+            game.RunFor(0.2f);
+        }
+    }
+
+    static bool Glows(UnitTower hero) => hero.Owner.GetInChildren<ModelView>()!.Emission != Color.Black;
+
+    static void AssertWhole(int heroes)
+    {
+        Assert.Equal(heroes, Board.Count);
+        Assert.Equal(Board.ToHashSet(), [.. Scene.FindAll<UnitTower>(includeInactive: true)]);
+        Assert.All(Board, hero => Assert.True(hero.Owner.IsActive && hero.buildPlatform!.GetNode(hero.nodeID).GetTower() == hero));
+    }
+}
