@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The battle's managers as the designer has set them up. Each key of the file fills the field of its name.</summary>
+/// <summary>The battle's managers as the designer has set them up. The file's keys are their fields.</summary>
 sealed class BattleSettings
 {
     public const string File = "db/BattleDB.json";
@@ -20,7 +20,8 @@ sealed class BattleSettings
         AtLeastOne(settings.director.randomUnitCount, "director.randomUnitCount");
         AtLeastOne(settings.control.startLifeCap, "control.startLifeCap");
         AtLeastOne(settings.rewards.chestFactor, "rewards.chestFactor");
-        AtLeastOne(settings.spawner.generator.attSubWaveCount.startValue, "spawner.generator.attSubWaveCount.startValue");
+        var generator = settings.spawner.generator;
+        AtLeastOne(generator.attSubWaveCount.startValue, "spawner.generator.attSubWaveCount.startValue");
         settings.control.life = settings.control.lifeCap = settings.control.startLifeCap;
         return settings;
 

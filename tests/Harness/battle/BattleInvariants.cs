@@ -1,6 +1,6 @@
 namespace Vantor.Harness;
 
-/// <summary>What holds between any two frames of a battle. Checking makes no garbage, so it skews no measurement.</summary>
+/// <summary>What holds between any two frames of a battle. Checking it makes no garbage.</summary>
 public static class BattleInvariants
 {
     public static void Check()

@@ -16,7 +16,8 @@ public sealed class PayoutAudit
         Vantor.onGameOverE += CountClearedWaves;
     }
 
-    int Record => new[] { save.lastInfiStage, save.lastInfiStage5, save.lastInfiStage10, save.lastInfiStage20 }[save.curDiff];
+    int Record =>
+        new[] { save.lastInfiStage, save.lastInfiStage5, save.lastInfiStage10, save.lastInfiStage20 }[save.curDiff];
 
     /// <summary>Checks the battle that is now over, and answers what it paid.</summary>
     public Purse Check()
@@ -38,7 +39,8 @@ public sealed class PayoutAudit
         var tables = GoogleDataManager.instance;
         var (won, isNew) = (GameControl.HasPlayerWon(), stage >= frontier);
         Invariant.Equal(won && isNew ? frontier + 1 : frontier, save.lastStage, "the highest open stage");
-        Invariant.Equal(!isNew ? bestWave : won ? 0 : Math.Max(bestWave, wavesCleared - 1), save.lastWave, "the best wave");
+        var bestOnFrontier = won ? 0 : Math.Max(bestWave, wavesCleared - 1);
+        Invariant.Equal(isNew ? bestOnFrontier : bestWave, save.lastWave, "the best wave");
 
         var points = tables.waveInfoList.Take(wavesCleared).Aggregate(0f, (sum, wave) => sum + wave.clearPoint);
         var gold = tables.roundInfoList[stage].perRoundGold / 30 * (points * (PerkManager.RoundGoldReward + 1));
@@ -62,5 +64,8 @@ public readonly record struct Purse(int Gold, int Rubies, int Diamonds)
 {
     public static Purse Of(SaveDataManager save) => new(save.goldCount, save.chestCount, save.diamondCount);
 
-    public static Purse operator -(Purse a, Purse b) => new(a.Gold - b.Gold, a.Rubies - b.Rubies, a.Diamonds - b.Diamonds);
+    public static Purse operator -(Purse a, Purse b) =>
+        new(a.Gold - b.Gold, a.Rubies - b.Rubies, a.Diamonds - b.Diamonds);
+
+    public override string ToString() => $"{Gold} gold, {Rubies} rubies, {Diamonds} diamonds";
 }

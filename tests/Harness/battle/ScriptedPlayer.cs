@@ -1,6 +1,6 @@
 namespace Vantor.Harness;
 
-/// <summary>Fights a battle the plain way: draws while the gold lasts, merges every pair, and calls each wave.</summary>
+/// <summary>Fights the plain way: draws while the gold lasts, merges every pair, and calls each wave.</summary>
 public sealed class ScriptedPlayer(HeadlessGame game)
 {
     const int FramesPerTurn = 15;

@@ -50,8 +50,9 @@ public sealed class BattleVerb : IVerb
         new ScriptedPlayer(game).Fight();
         var (seconds, garbage) = (watch.Elapsed.TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
+        var wavesBegun = SpawnManager.instance.waveList.Count(wave => wave.subSpawning > 0 || wave.spawned);
         var outcome = new Outcome(
-            GameControl.HasPlayerWon(), SpawnManager.instance.waveList.Count(wave => wave.subSpawning > 0 || wave.spawned),
+            GameControl.HasPlayerWon(), wavesBegun,
             GameControl.GetLife(), RscManager.Gold, Time.Frame - firstFrame, audit.Check());
 
         game.LeaveBattle();
@@ -61,7 +62,11 @@ public sealed class BattleVerb : IVerb
     }
 
     /// <summary>All that a seed decides. <paramref name="Wave"/> is the last one begun, counted from 1.</summary>
-    sealed record Outcome(bool Won, int Wave, int Life, int Gold, int Frames, Purse Paid);
+    sealed record Outcome(bool Won, int Wave, int Life, int Gold, int Frames, Purse Paid)
+    {
+        public override string ToString() =>
+            $"{(Won ? "won" : "lost")} in wave {Wave}, frame {Frames}, with {Life} life, {Gold} gold; paid {Paid}";
+    }
 
     sealed record Battle(Outcome Outcome, double WallSeconds, long GarbageBytes);
 }

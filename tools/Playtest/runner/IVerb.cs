@@ -1,6 +1,6 @@
 namespace Vantor.Playtest;
 
-/// <summary>One way of playing the game without a person. The dispatcher finds every class that implements it.</summary>
+/// <summary>One way of playing without a person. The dispatcher finds every class that implements it.</summary>
 public interface IVerb
 {
     /// <summary>The verb followed by its options, such as "battle --stage N --seeds A..B".</summary>

@@ -1,6 +1,6 @@
 namespace Vantor.Playtest;
 
-/// <summary>Plays one seed on a data folder of its own, so that no run touches a player's save or another run's.</summary>
+/// <summary>Plays one seed on a data folder of its own, so that no run touches anybody else's save.</summary>
 public static class Seeded
 {
     /// <param name="play">Is given the path of an empty folder, which is deleted afterwards.</param>

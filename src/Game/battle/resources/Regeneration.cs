@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Turns a steady rate into whole points of life or resources.</summary>
 public static class Regeneration
 {
-    /// <summary>Adds one fixed step's worth to the unpaid fraction, and takes out the points that are now due.</summary>
+    /// <summary>Adds one fixed step's worth to the unpaid fraction, and takes out the points now due.</summary>
     public static int Step(ref float unpaid, float perSecond)
     {
         unpaid += perSecond * Time.FixedDelta;

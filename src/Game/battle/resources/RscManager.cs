@@ -76,6 +76,7 @@ public sealed partial class RscManager : Component
 
         if (GameManager.instance.setAllGoldGain > 0) rscList[0] += (int)GameManager.instance.setAllGoldGain;
         Vantor.OnRscChanged(rscList);
+        UnitManager.instance.UpdateGenButton();
     }
 
     protected override void OnCreate()

@@ -137,9 +137,9 @@ public sealed partial class SpawnGenerator
     static float Health(int waveIdx, float factor)
     {
         var (tables, save) = (GoogleDataManager.instance, SaveDataManager.instance);
-        return SpawnManager.IsEndlessMode()
-            ? tables.GetInfiWaveHealth(waveIdx, save.curDiff) * factor
-            : tables.roundInfoList[save.curStage].healthScaleFactor / 100 * (tables.waveInfoList[waveIdx].health * factor);
+        if (SpawnManager.IsEndlessMode()) return tables.GetInfiWaveHealth(waveIdx, save.curDiff) * factor;
+        var scale = tables.roundInfoList[save.curStage].healthScaleFactor;
+        return scale / 100 * (tables.waveInfoList[waveIdx].health * factor);
     }
 
     readonly record struct Candidate(GenItem Item, float Odds);

@@ -48,7 +48,7 @@ public sealed partial class SpawnManager
         into ??= [];
         foreach (var unit in instance.activeUnitList)
         {
-            if (group != UnitTower._TargetGroup.All && unit.IsFlying() != (group == UnitTower._TargetGroup.Air)) continue;
+            if (group == (unit.IsFlying() ? UnitTower._TargetGroup.Ground : UnitTower._TargetGroup.Air)) continue;
             if (Vector3.Distance(pos, unit.Owner.Position) < unit.unitRadius + range) into.Add(unit);
         }
 

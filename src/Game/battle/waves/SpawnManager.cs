@@ -57,10 +57,14 @@ public sealed partial class SpawnManager : Component
     /// <summary>Asks for the next wave, which starts if the rules allow it.</summary>
     public static void Spawn() => instance._Spawn();
 
-    public int GetListIndexFromWaveIndex(int waveIdx) =>
-        endlessMode ? Math.Clamp(waveIdx - waveList[0].waveIdx, 0, waveList.Count - 1) : waveIdx;
+    public int GetListIndexFromWaveIndex(int waveIdx)
+    {
+        if (!endlessMode) return waveIdx;
+        var place = waveIdx - waveList[0].waveIdx;
+        return place >= 0 && place < waveList.Count ? place : 0;
+    }
 
-    /// <summary>Prepares the waves of a battle; <paramref name="startStage"/> is an infinite run's first wave.</summary>
+    /// <summary>Prepares a battle's waves; <paramref name="startStage"/> is an infinite run's first wave.</summary>
     public void StartStage(int startStage)
     {
         if (endlessMode) GenerateWaves(startStage, 2);
@@ -85,6 +89,7 @@ public sealed partial class SpawnManager : Component
 
     public void SpawnNextWave()
     {
+        if (!endlessMode && OnFinalWave()) return;
         if (!GameControl.HasGameStarted()) GameControl.StartGame();
 
         readyToSpawn = false;
@@ -123,6 +128,8 @@ public sealed partial class SpawnManager : Component
     /// <summary>Rolls every wave of the list again.</summary>
     public void GenerateWave() => waveList = waveList.ConvertAll(wave => generator.Generate(wave.waveIdx));
 
+    public static void UpdateGeneratorUnitList() => SpawnGenerator.UpdateUnitList();
+
     protected override void OnCreate()
     {
         if (instance is not { IsAlive: true }) instance = this;
@@ -138,7 +145,7 @@ public sealed partial class SpawnManager : Component
 
     void _Spawn()
     {
-        if (GameControl.IsGameOver() || !readyToSpawn || (!endlessMode && OnFinalWave())) return;
+        if (GameControl.IsGameOver() || !readyToSpawn) return;
         if (!GameControl.HasGameStarted() || MayFollowUp()) SpawnNextWave();
     }
 

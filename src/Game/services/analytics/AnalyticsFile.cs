@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantor;
 
-/// <summary>Where all analytics end up: one JSON line an event in the data folder. Nothing leaves the machine.</summary>
+/// <summary>All analytics end here, a JSON line an event in the data folder. Nothing leaves the machine.</summary>
 public static class AnalyticsFile
 {
     public const string Name = "analytics.jsonl";

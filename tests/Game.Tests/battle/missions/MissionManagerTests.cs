@@ -60,7 +60,8 @@ public sealed class MissionManagerTests
         Assert.Distinct(Missions.listCurMission);
     }
 
-    static MissionData SaveGold(int count) => new() { missiontype = MissionType.SaveEnergy, count = count, reward = 15 };
+    static MissionData SaveGold(int count) =>
+        new() { missiontype = MissionType.SaveEnergy, count = count, reward = 15 };
 
     static void Assign(params List<MissionData> missions)
     {

@@ -40,8 +40,11 @@ public sealed class RscManagerTests
     {
         BattleShortcuts.SetGold(gold);
         GameManager.instance.UpdateSetValue(SkillTypeTableData.SetType.AllGoldGain, setBonus);
+        var drawButton = UnitManager.instance.genButton = new();
+        UnitManager.instance.UpdateGenButton();
+
         RscManager.instance.AfterRound();
-        Assert.Equal(after, RscManager.Gold);
+        Assert.Equal((after, after >= 10), (RscManager.Gold, drawButton.Interactable));
     }
 
     [Fact]

@@ -69,7 +69,10 @@ public sealed class RewardManagerTests
         RewardManager.SendEventInfiStage(14);
 
         Assert.Equal(
-            ["stage_clear2_5", "stage_clear2_5", "level_achieved", "Infinity_5", "Infinity_5", "Infinity_10", "Infinity_10"],
+            [
+                "stage_clear2_5", "stage_clear2_5", "level_achieved",
+                "Infinity_5", "Infinity_5", "Infinity_10", "Infinity_10",
+            ],
             game.Machine.AnalyticsEvents().Where(name => name is not (Analytics.AppRun or "app_activated")));
     }
 

@@ -26,7 +26,8 @@ public sealed class SpawnGeneratorTests
         game.StartStage(1);
 
         var waves = SpawnManager.instance.waveList;
-        Assert.Equal([4, 9, 14, 19, 24, 29], waves.Where(wave => wave.subWaveList[0].isBoss).Select(wave => wave.waveIdx));
+        var bossWaves = waves.Where(wave => wave.subWaveList[0].isBoss);
+        Assert.Equal([4, 9, 14, 19, 24, 29], bossWaves.Select(wave => wave.waveIdx));
         var boss = Assert.Single(waves[4].subWaveList);
         Assert.Equal(18000, boss.HP, 0.01);
         Assert.Equal((1, 20, 10), (boss.spawnCount, boss.rscGain[0], boss.creepTemplate!.lifeLostOnDestination));

@@ -62,8 +62,9 @@ public sealed class SpawnManagerTests
         game.ClearWave();
 
         Assert.Equal(1, SpawnManager.GetCurrentWaveIndex());
-        Assert.Equal([0, 1, 2, 3], SpawnManager.instance.waveList.Select(wave => wave.waveIdx));
-        Assert.Equal(GoogleDataManager.instance.GetInfiWaveHealth(3, 2), SpawnManager.instance.waveList[3].subWaveList[0].HP);
+        var waves = SpawnManager.instance.waveList;
+        Assert.Equal([0, 1, 2, 3], waves.Select(wave => wave.waveIdx));
+        Assert.Equal(GoogleDataManager.instance.GetInfiWaveHealth(3, 2), waves[3].subWaveList[0].HP);
     }
 
     [Theory]
