@@ -38,5 +38,7 @@ public static class SynergyTiers
         _ => true,
     };
 
-    public static Sprite Icon(SynergyType type) => Sprite.Load($"synergies/{type}");
+    /// <summary>The emblem of the race that gives a synergy.</summary>
+    public static Sprite Icon(SynergyType type) =>
+        Sprite.Load($"ui/race_{GoogleDataManager.instance.synergyData.dataArray[(int)type].unittype}");
 }

@@ -8,7 +8,7 @@ sealed class MazeFixture : HeadlessGame
     public const int Entry = 16, NorthExit = 34, EastExit = 15, BridgeEntry = 0, BridgeExit = 2;
 
     readonly UnitTower wall;
-    readonly UnitCreep walker = UnitTemplates.Creep("walker");
+    readonly UnitCreep walker;
 
     public MazeFixture(AStar? search = null)
     {
@@ -16,6 +16,7 @@ sealed class MazeFixture : HeadlessGame
         StartStage();
         wall = Tower_DB.GetList()[0];
         wall.towerType = UnitTower._TowerType.Block;
+        walker = UnitTemplates.Creep("walker");
         walker.lifeLostOnDestination = 0;
         Scene.Add("Watch", new TrespassWatch());
     }
