@@ -1,0 +1,89 @@
+namespace Vantor.Tests;
+
+public sealed class PerkTests
+{
+    readonly HeadlessGame game = new();
+
+    [Fact]
+    public void Totals_follow_the_saved_levels_however_often_they_are_worked_out()
+    {
+        Grant(new() { type = _PerkType.StunTime, gain = 0.5f }, level: 3);
+        Grant(new() { type = _PerkType.CountRandomUnit, gain = 0.5f }, level: 3);
+        Grant(new() { type = _PerkType.AbilityRscGainWaveCleared, effType = Perk._EffType.Modifier, gain = 0.5f }, level: 5);
+        game.Save.perkList.Add(new() { prefabID = 999, level = 1 });
+        PerkManager.instance.UpdatePerkValue();
+
+        Assert.Equal((1.5f, 1, 12), (PerkManager.StunTime, PerkManager.countRandomUnit, PerkManager.GetAbRscGainOnWaveCleared(10)));
+        Assert.Equal(3, PerkManager.GetPurchasedPerkCount());
+    }
+
+    [Fact]
+    public void A_gain_takes_the_general_bonus_and_that_of_its_source_sums_first()
+    {
+        Grant(new() { type = _PerkType.RscGain, effType = Perk._EffType.Modifier, gain = 1 });
+        Grant(new() { type = _PerkType.RscGain, gain = 2 });
+        Grant(new() { type = _PerkType.RscGainCreepDestroyed, effType = Perk._EffType.Modifier, gain = 1, gainList = [1.9f] });
+        Grant(new() { type = _PerkType.RscGainCreepDestroyed, gain = 1.5f });
+
+        Assert.Equal([39], PerkManager.ApplyRscGainCreepKilled([10]));
+        Assert.Equal([22], PerkManager.ApplyRscGainWaveCleared([10]));
+    }
+
+    [Fact]
+    public void Each_stat_getter_uses_its_own_stat_list_and_fold()
+    {
+        Stats Values() => new() { dmgReduc = 2, critReduc = 3, cost = [4], rscGain = [5], effectOnHitChance = 6 };
+        foreach (var effType in Enum.GetValues<Perk._EffType>())
+        {
+            Grant(new() { type = _PerkType.ModifyTower, effType = effType, towerPIDList = [7], effect = { stats = Values() } });
+            Grant(new() { type = _PerkType.ModifyAbility, effType = effType, abilityPIDList = [8], effect = { stats = Values() } });
+        }
+
+        Assert.Equal((3, 3), (PerkManager.GetModUnitCritReduc(7), PerkManager.GetMulUnitCritReduc(7)));
+        Assert.Equal((0, 1), (PerkManager.GetModUnitCritReduc(8), PerkManager.GetMulUnitCritReduc(8)));
+        Assert.Equal((5, 5, 1), (PerkManager.GetModUnitRscGain(7)[0], PerkManager.GetMulUnitRscGain(7)[0], PerkManager.GetMulUnitRscGain(8)[0]));
+        Assert.Equal((4, 0), (PerkManager.GetModAbilityCostRsc(8)[0], PerkManager.GetModAbilityCostRsc(7)[0]));
+        Assert.Equal(6, PerkManager.GetModAbilityEffOnHitChance(8));
+    }
+
+    [Fact]
+    public void Effect_perks_add_before_they_multiply()
+    {
+        Grant(new() { type = _PerkType.ModifyEffect, applyToAll = true, effect = { stats = { damageMax = 1.5f } } });
+        Grant(new() { type = _PerkType.ModifyEffect, effType = Perk._EffType.Modifier, effectPIDList = [3], effect = { stats = { damageMax = 2 } } });
+
+        Assert.Equal(18, new Effect { prefabID = 3, stats = { damageMax = 10 } }.ModifyWithPerk().stats.damageMax);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, "")]
+    [InlineData(3, 0, 0, "available in later game")]
+    [InlineData(3, 5, 0, "available after wave 5")]
+    [InlineData(3, 5, 1, "available after 1 perks has been purchased")]
+    public void The_last_unmet_condition_is_the_one_given(int minLevel, int minWave, int minPerkCount, string text)
+    {
+        var perk = new Perk { minLevel = minLevel, minWave = minWave, minPerkCount = minPerkCount };
+
+        Assert.Equal((text == "", text), (perk.IsAvailable(), perk.GetDespUnavailable()));
+    }
+
+    [Fact]
+    public void A_purchase_needs_its_price_and_takes_it()
+    {
+        var perk = PerkManager.GetPerkFromList(1);
+        perk.cost = 4;
+        Assert.False(PerkManager.PurchasePerk(1, 2));
+        Assert.Equal((1, false), (perk.level, perk.IsPurchased()));
+
+        PerkManager.GainRsc(5);
+        Assert.True(PerkManager.PurchasePerk(1, 2));
+        Assert.Equal((2, true, 1), (perk.level, perk.IsPurchased(), PerkManager.GetRsc()));
+    }
+
+    void Grant(Perk perk, int level = 1)
+    {
+        perk.prefabID = PerkManager.GetPerkList().Count;
+        PerkManager.GetPerkList().Add(perk);
+        for (var i = 0; i < level; i++) game.Save.AddPerkItem(perk.prefabID);
+    }
+}
