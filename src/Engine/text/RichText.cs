@@ -12,7 +12,7 @@ internal readonly record struct Letter(char Character, ushort Glyph, float Advan
 /// <summary>Reads the b, i and color=#rrggbb[aa] tags, in either case. Anything else in angle brackets is text.</summary>
 internal static class RichText
 {
-    public static void Read(string text, bool bold, List<Letter> into)
+    public static void Read(string text, bool bold, float tracking, List<Letter> into)
     {
         using var colors = Borrowed<Color>.List();
         int bolds = bold ? 1 : 0, italics = 0;
@@ -27,7 +27,7 @@ internal static class RichText
             {
                 var emphasis = new Emphasis(bolds > 0, italics > 0, colors.Items is [.., var color] ? color : null);
                 var (glyph, advance) = Font.Of(emphasis.Bold).Look(char.IsWhiteSpace(text[i]) ? ' ' : text[i]);
-                into.Add(new(text[i], glyph, advance, emphasis));
+                into.Add(new(text[i], glyph, advance + tracking, emphasis));
             }
         }
     }

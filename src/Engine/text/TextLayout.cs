@@ -18,10 +18,10 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
-    public void Read(string text, bool bold)
+    public void Read(string text, bool bold, float tracking)
     {
         Letters.Clear();
-        RichText.Read(text, bold, Letters);
+        RichText.Read(text, bold, tracking, Letters);
     }
 
     public bool FitsIn(Vector2 room) =>

@@ -2,10 +2,23 @@ namespace Vantor;
 
 public static partial class GameScene
 {
+    /// <summary>The canvases, from back to front. The lobby's and the battle's are never on together.</summary>
+    enum Layer { Overlay, Lobby, Battle, Popups }
+
     static SceneObject[] Interface(BattleSettings battle)
     {
-        battle.director.mainUI = new SceneObject("Lobby interface");
-        battle.director.playUI = new SceneObject("Battle interface").Inactive();
-        return [battle.director.mainUI, battle.director.playUI];
+        var lobby = battle.director.mainUI = FittedCanvas("Lobby interface", Layer.Lobby, LobbyScreens(battle));
+        var play = battle.director.playUI = new SceneObject("Battle interface").Inactive().WithChildren(
+            FittedCanvas("Overlay", Layer.Overlay, BattleOverlays(battle)).PassThrough(),
+            FittedCanvas("Battle", Layer.Battle, BattleScreens(battle)));
+        return
+        [
+            lobby,
+            play,
+            FittedCanvas("Popups", Layer.Popups, SharedPopups()).With(new BackbtnManager { menuUI = lobby, gameUI = play }),
+        ];
     }
+
+    static SceneObject FittedCanvas(string name, Layer layer, SceneObject[] screens) =>
+        CanvasRoot(name, (int)layer, screens).Ref(out Canvas canvas).With(new UISafearea { _canvasScaler = canvas });
 }

@@ -6,7 +6,7 @@ public static partial class GameScene
     public const string Name = "Demo_Platform";
 
     /// <summary>
-    /// The hooks of these types run first, in this order; all others follow in the order of <see cref="Build"/>.
+    /// The hooks of these types run first, in this order; all others follow in the order of <see cref="Assemble"/>.
     /// </summary>
     static Type[] HookOrder =>
     [
@@ -23,9 +23,9 @@ public static partial class GameScene
         typeof(UIControl),
     ];
 
-    public static SceneRecipe Recipe => new(Name, Build, HookOrder);
+    public static SceneRecipe Recipe => new(Name, Assemble, HookOrder);
 
-    static IEnumerable<SceneObject> Build()
+    static IEnumerable<SceneObject> Assemble()
     {
         var battle = ContentLoader.Load(BattleSettings.Read);
         return

@@ -8,15 +8,15 @@ public static class TextStyle
     /// <summary>A victory, a stage's number.</summary>
     public static readonly LabelStyle Display = Inked(48, 4.5f);
 
-    public static readonly LabelStyle Title = Inked(30, 3.2f);
+    public static readonly LabelStyle Title = Inked(30, 2.8f);
 
-    public static readonly LabelStyle Heading = Inked(22, 2.5f);
+    public static readonly LabelStyle Heading = Inked(22, 2.2f);
 
     /// <summary>Names and numbers that must read on any ground, the battlefield too.</summary>
-    public static readonly LabelStyle Strong = Inked(18, 2.2f);
+    public static readonly LabelStyle Strong = Inked(18, 1.9f);
 
     /// <summary>As <see cref="Strong"/>, for slots and badges.</summary>
-    public static readonly LabelStyle Tag = Inked(15, 2) with { Drop = 0 };
+    public static readonly LabelStyle Tag = Inked(15, 1.7f) with { Drop = 0 };
 
     /// <summary>Running text on a panel. It wraps.</summary>
     public static readonly LabelStyle Body = new(18, Palette.Text) { Bold = true, Wraps = true, MinSize = SmallestSize };
@@ -27,6 +27,7 @@ public static class TextStyle
     static LabelStyle Inked(float size, float outline) => new(size, Palette.Text)
     {
         Bold = true,
+        Heft = Math.Min(size / 560, 0.055f),
         MinSize = SmallestSize,
         Outline = Palette.Ink,
         OutlineWidth = outline,

@@ -26,6 +26,13 @@ internal readonly record struct Brush(SKCanvas Surface, float PixelsPerUnit, flo
         return paint;
     }
 
+    /// <summary>Fills a shape made wider by <paramref name="width"/>.</summary>
+    public SKPaint Swell(Color color, float width)
+    {
+        Stroke(color, width).Style = width > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        return paint;
+    }
+
     public SKColor Convert(Color color)
     {
         if (Greyed) color = Grey(color);

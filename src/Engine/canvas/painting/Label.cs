@@ -85,9 +85,10 @@ public sealed class Label : Graphic, IArrangement
 
         var (x, y) = (Widget.Padding.Left, Widget.Padding.Top);
         var faded = brush with { Alpha = brush.Alpha * Color.A };
+        var heft = Style.Heft * layout.FontSize;
         if (Style.OutlineWidth > 0)
         {
-            var ink = faded.Stroke(Style.Outline, 2 * Style.OutlineWidth * layout.FontSize / Style.Size);
+            var ink = faded.Stroke(Style.Outline, heft + 2 * Style.OutlineWidth * layout.FontSize / Style.Size);
             foreach (var run in blobs.Runs)
             {
                 if (Style.Drop > 0) brush.Surface.DrawText(run.Blob, x, y + Style.Drop, ink);
@@ -95,7 +96,8 @@ public sealed class Label : Graphic, IArrangement
             }
         }
 
-        foreach (var run in blobs.Runs) brush.Surface.DrawText(run.Blob, x, y, faded.Fill(run.Color ?? Color.WithAlpha(1)));
+        foreach (var run in blobs.Runs)
+            brush.Surface.DrawText(run.Blob, x, y, faded.Swell(run.Color ?? Color.WithAlpha(1), heft));
     }
 
     protected override void OnEnable() => Translate();
@@ -110,7 +112,7 @@ public sealed class Label : Graphic, IArrangement
     TextLayout Read()
     {
         if (isRead) return layout;
-        layout.Read(Text, Style.Bold);
+        layout.Read(Text, Style.Bold, tracking: Style.Heft / 2);
         (isRead, isFitted) = (true, false);
         return layout;
     }

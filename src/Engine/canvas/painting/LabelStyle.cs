@@ -5,6 +5,9 @@ public sealed record LabelStyle(float Size, Color Color)
 {
     public bool Bold { get; init; }
 
+    /// <summary>Thickens every stroke by this share of the size, and spaces the letters to match.</summary>
+    public float Heft { get; init; }
+
     /// <summary>Breaks lines between words where they would be too long.</summary>
     public bool Wraps { get; init; }
 

@@ -59,6 +59,7 @@ public sealed partial class GameControl : Component
             AudioManager.OnPlayerLost();
         }
 
+        PopupManager.instance.OnCancle();
         Vantor.OnGameOver(instance.playerWon);
     }
 

@@ -48,6 +48,7 @@ public sealed partial class GameManager : Component
     /// <summary>Leaves the battle, at any point of it, for the lobby, and saves.</summary>
     public void EndStage()
     {
+        PopupManager.instance.OnCancle();
         Time.Scale = 1;
         SpawnManager.instance.EndStage();
         mainUI.SetActive(true);
@@ -56,7 +57,12 @@ public sealed partial class GameManager : Component
         ClearBattlefield();
         MusicManager.instance.ChangeMode(LobbyMusic);
 
-        if (SaveDataManager.instance.gameplayCount == ReviewBattle) Analytics.LogBoth("review");
+        if (SaveDataManager.instance.gameplayCount == ReviewBattle)
+        {
+            Analytics.LogBoth("review");
+            UIExit.instance.OnReview();
+        }
+
         SaveDataManager.instance.SaveDataFile();
     }
 

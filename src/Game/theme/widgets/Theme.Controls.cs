@@ -32,7 +32,7 @@ public static partial class Theme
     /// <summary>A raised button around any content, which is centred in a row.</summary>
     public static SceneObject ButtonOf(string name, PanelStyle tone, params SceneObject[] content) =>
         Row(content).Named(name).Along(Align.Center).On(tone)
-            .Pad(new Insets(Space.L, Space.S, Space.L, Space.XS + tone.Lip)).Pressable();
+            .Pad(new Insets(Space.L, Space.S, Space.L, Space.XS + tone.Lip)).MinHeight(ButtonHeight).Pressable();
 
     /// <summary>A row of tabs, each named after its term; see <see cref="TabStrip"/>.</summary>
     public static SceneObject Tabs(string name, Action<int>? onChoose, params string[] terms) =>

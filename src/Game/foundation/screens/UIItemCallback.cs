@@ -1,0 +1,24 @@
+namespace Vantor;
+
+public delegate void Callback(SceneObject uiObj);
+
+public delegate void CallbackInputDependent(SceneObject? uiObj, int pointerID);
+
+/// <summary>Hands a widget's raw pointer events to callbacks, whether or not its button is interactable.</summary>
+public sealed class UIItemCallback : PointerHandler
+{
+    public const int MousePointer = -1;
+
+    public Callback? enterCB;
+    public Callback? exitCB;
+    public CallbackInputDependent? downCB;
+    public CallbackInputDependent? upCB;
+
+    protected override void OnPointerEnter() => enterCB?.Invoke(Owner);
+
+    protected override void OnPointerExit() => exitCB?.Invoke(Owner);
+
+    protected override void OnPointerDown() => downCB?.Invoke(Owner, MousePointer);
+
+    protected override void OnPointerUp() => upCB?.Invoke(Owner, MousePointer);
+}
