@@ -47,7 +47,8 @@ public sealed class UISafearea : Component
 
     public void setScaleCanvas()
     {
-        if ((_canvasScaler ??= FirstCanvas()) is null) return;
+        _canvasScaler ??= FirstCanvas();
+        if (_canvasScaler is null) return;
         _lastResolution = Resolution;
         _canvasScaler.ReferenceSize = scaledResolution;
 
