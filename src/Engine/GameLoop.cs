@@ -52,7 +52,12 @@ public static class GameLoop
     {
         if (inBackground == InBackground) return;
         InBackground = inBackground;
-        if (inBackground) Input.ReleaseAll();
+        if (inBackground)
+        {
+            Input.ReleaseAll();
+            Pointer.Release(click: false);
+        }
+
         else Time.WasAway = true;
         Scene.Broadcast(inBackground ? Hook.Background : Hook.Foreground);
         if (inBackground) PreferenceStore.Save();

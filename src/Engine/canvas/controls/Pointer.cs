@@ -49,9 +49,16 @@ public static class Pointer
 
         if (down) Press(point);
         else if (dragged is not null) Drag(point);
-        if (up) Release();
+        if (up) Release(click: true);
         if (Input.Wheel != 0) Turn(Input.Wheel);
         lastPoint = point;
+    }
+
+    /// <summary>Ends the press and any drag; without a click when the window has lost the pointer.</summary>
+    internal static void Release(bool click)
+    {
+        dragged = null;
+        EndPress(click);
     }
 
     static Widget? Hit(Widget widget, Vector2 pointInParent)
@@ -137,14 +144,6 @@ public static class Pointer
         var delta = point - (isDragging ? lastPoint : pressPoint);
         isDragging = true;
         Tell(dragged, delta, static (it, moved) => it.OnDrag(moved));
-    }
-
-    static void Release()
-    {
-        dragged = null;
-
-        // Keys are also let go when the window loses focus, and that must not press anything.
-        EndPress(click: !GameLoop.InBackground);
     }
 
     static void EndPress(bool click)
