@@ -40,6 +40,7 @@ public static class Launcher
             GameLoop.Start(app.Platform, (ulong)Random.Shared.NextInt64(), typeof(Boot).Assembly, surviveErrors: true);
             launch();
             app.ShowIcon();
+            SpriteImages.Preload();
             MainLoop.Run(app, signals);
             return Success;
         }

@@ -33,6 +33,7 @@ internal sealed unsafe class SdlSound : IDisposable
     /// <summary>Null when the machine has no sound device.</summary>
     public static SdlSound? Open()
     {
+        AlsaChatter.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var sound = new SdlSound();
         if (sound.stream is null)

@@ -5,9 +5,11 @@ public static class Boot
 {
     /// <summary>Sets the game going in a freshly started engine.</summary>
     /// <exception cref="ContentException">The content cannot be played; nothing has been written.</exception>
-    public static void Launch(string firstScene = GameScene.Name)
+    public static void Launch(string firstScene = ConstantData.SCENE_INTRO)
     {
         ContentCheck.Run();
+        if (Region.IsKorean) Localization.SetLanguage("Korea");
+        Scene.Register(IntroScene.Recipe);
         Scene.Register(GameScene.Recipe);
         Scene.Load(firstScene);
     }

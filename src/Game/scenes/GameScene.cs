@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Puts together the one scene that holds both the lobby and the battle.</summary>
 public static partial class GameScene
 {
-    public const string Name = "Demo_Platform";
+    public const string Name = ConstantData.SCENE_GAME;
 
     /// <summary>
     /// The hooks of these types run first, in this order; all others follow in the order of <see cref="Assemble"/>.

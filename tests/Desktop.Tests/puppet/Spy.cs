@@ -39,6 +39,8 @@ sealed class Spy : Component
         ["scene", var name] => Scene.Name == name ? "" : null,
         ["width", var pixels] => $"{Device.Display.Width}" == pixels ? "" : null,
         ["where", var path] => Locate(path),
+        ["gold"] => $"{SaveDataManager.instance.goldCount}",
+        ["gold", var amount] => $"{SaveDataManager.instance.goldCount = int.Parse(amount)}",
         _ => throw new ArgumentException($"The spy does not understand \"{question[0]}\"."),
     };
 

@@ -1,0 +1,37 @@
+namespace Vantor;
+
+/// <summary>The bridge to what only the device can answer, with a desktop's answers.</summary>
+public sealed class PlatformToolsManager : Component
+{
+    static PlatformToolsManager? instance;
+
+    public string clientVersion = "";
+
+    /// <summary>Made on first use; it outlives scene loads.</summary>
+    public static PlatformToolsManager Instance
+    {
+        get
+        {
+            if (instance is { IsAlive: true }) return instance;
+            instance = Scene.Add(nameof(PlatformToolsManager), new PlatformToolsManager());
+            Scene.KeepAcrossLoads(instance.Owner);
+            return instance;
+        }
+    }
+
+    public void Initialize() => clientVersion = GetAppBundleVersion();
+
+    public string GetAppBundleVersion() => Product.Version;
+
+    /// <summary>A desktop has no phone apps.</summary>
+    public bool IsAppInstalled(string bundleID) => false;
+
+    /// <summary>Opens the maker's page on the store's web site.</summary>
+    public void OpenMoregame() =>
+        Links.Open(Settings.Address("storeHost", $"/store/apps/dev?id={Uri.EscapeDataString(Settings.Get("developerId"))}"));
+
+    /// <summary>A new random identifier at every call: nothing ties it to the device.</summary>
+    public string GetDeviceUUID() => Guid.NewGuid().ToString().ToUpperInvariant();
+
+    public string GetGDPRCountryCode() => Region.Country;
+}
