@@ -45,7 +45,7 @@ public sealed class DesktopApp : IDisposable
     /// <summary>Whether the window can be seen and has lost its picture.</summary>
     public bool NeedsRepaint => events.WasExposed && !events.IsMinimised;
 
-    /// <summary>Hands the engine what has happened since the last call: input, going to the background, closing.</summary>
+    /// <summary>Hands the engine what has happened: input, going to the background, closing.</summary>
     public void PumpEvents()
     {
         events.Pump();

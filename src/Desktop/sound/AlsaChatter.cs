@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop;
 
-/// <summary>Without a sound card ALSA fills standard error with complaints, among which a real error would be lost.</summary>
+/// <summary>Without a sound card ALSA fills standard error with complaints that would bury a real error.</summary>
 static unsafe class AlsaChatter
 {
     public static void Silence()

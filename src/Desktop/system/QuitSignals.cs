@@ -9,7 +9,8 @@ sealed class QuitSignals : IDisposable
     volatile bool received;
 
     public QuitSignals() => registrations = Array.ConvertAll(
-        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Note));
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, Note));
 
     public bool Received => received;
 

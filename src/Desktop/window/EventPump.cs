@@ -36,7 +36,8 @@ sealed unsafe class EventPump(GameWindow window)
             case SDL_EVENT_MOUSE_MOTION when !GameLoop.InBackground:
                 MovePointer(happened.motion.x, happened.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(happened.button.Button) is { } button:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when KeyOf(happened.button.Button) is { } button:
                 MovePointer(happened.button.x, happened.button.y);
                 Input.QueueKey(button, happened.button.down);
                 break;

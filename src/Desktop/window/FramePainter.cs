@@ -18,7 +18,8 @@ sealed class FramePainter : IDisposable
         this.window = window;
         gl = window.Gl;
         functions = GRGlInterface.Create(GlWindow.FindFunction);
-        skia = GRContext.CreateGl(functions) ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
+        skia = GRContext.CreateGl(functions)
+            ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
         World = new(gl);
     }
 

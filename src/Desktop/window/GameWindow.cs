@@ -44,7 +44,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    /// <summary>The frame cap. It lies a little above the screen's rate, so that it never fights a working vsync.</summary>
+    /// <summary>The frame cap: a little above the screen's rate, so that it never fights a working vsync.</summary>
     public TimeSpan ShortestFrame { get; private set; }
 
     /// <summary>Pixels for each unit of window coordinates: above 1 on a high-density screen.</summary>
@@ -127,7 +127,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         var display = SDL_GetPrimaryDisplay();
         var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) scale = MathF.Min(scale, MathF.Min(room.w / size.X, room.h / size.Y));
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / size.X, room.h / size.Y));
         return Vector2.Round(size * scale);
     }
 }

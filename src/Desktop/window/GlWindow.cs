@@ -33,12 +33,12 @@ sealed unsafe class GlWindow : IDisposable
 
     public bool IsSoftware { get; }
 
-    /// <summary>Multisampled on a real GPU. Only a context can tell what draws, so a plain one is opened first.</summary>
+    /// <summary>Multisampled on a real GPU. Only a context can tell what draws, so a plain one comes first.</summary>
     /// <exception cref="StartupException">There is no OpenGL 3.3.</exception>
     public static GlWindow OpenBest(string title, Vector2 size)
     {
         var plain = Open(title, size, samples: 0)
-            ?? throw new StartupException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+            ?? throw new StartupException($"OpenGL 3.3 is needed, but not to be had here ({SDL_GetError()}).");
         if (plain.IsSoftware) return plain;
 
         var smooth = Open(title, size, SmoothSamples);

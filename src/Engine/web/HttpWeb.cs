@@ -45,6 +45,6 @@ public sealed class HttpWeb(int largestAnswer = 8 << 20) : IWeb, IDisposable
         ? new(HttpMethod.Get, call.Address)
         : new(HttpMethod.Post, call.Address)
         {
-            Content = new FormUrlEncodedContent(call.Form.Select(field => KeyValuePair.Create(field.Name, field.Value))),
+            Content = new FormUrlEncodedContent(call.Form.Select(it => KeyValuePair.Create(it.Name, it.Value))),
         };
 }

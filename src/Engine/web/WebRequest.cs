@@ -44,7 +44,9 @@ public sealed class WebRequest : IWaitable, IDisposable
         new(address, form: null, timeoutSeconds);
 
     public static WebRequest Post(
-        string? address, IReadOnlyList<(string Name, string Value)> form, float timeoutSeconds = DefaultTimeoutSeconds) =>
+        string? address,
+        IReadOnlyList<(string Name, string Value)> form,
+        float timeoutSeconds = DefaultTimeoutSeconds) =>
         new(address, form, timeoutSeconds);
 
     /// <summary>Gives up on a request that is still running.</summary>

@@ -27,7 +27,7 @@ public sealed class KilledWhileSavingTests
             if (spareNumbers[^1] != number) killedMidway++;
         }
 
-        TestContext.Current.TestOutputHelper!.WriteLine($"{killedMidway} kills fell between the first copy and the last.");
+        TestContext.Current.TestOutputHelper!.WriteLine($"{killedMidway} kills fell between two copies.");
         Assert.NotEqual(0, killedMidway);
     }
 

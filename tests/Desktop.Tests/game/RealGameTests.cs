@@ -14,7 +14,7 @@ public sealed class RealGameTests : IDisposable
 
     [Fact]
     public void A_Korean_locale_is_asked_for_the_agreement_until_it_is_given() =>
-        RefuseThenAgreeThenPass("ko_KR.UTF-8", refuse: "Agreement/Close", agree: ["Agreement/Terms", "Agreement/Privacy"]);
+        RefuseThenAgreeThenPass("ko_KR", refuse: "Agreement/Close", agree: ["Agreement/Terms", "Agreement/Privacy"]);
 
     [Fact]
     public void Country_de_is_asked_for_consent_until_it_is_given()
@@ -57,6 +57,7 @@ public sealed class RealGameTests : IDisposable
             game.AwaitScene(GameScene.Name);
         }
 
-        GameProcess Start() => new(screen, Role.Game, data.Path, ("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", locale));
+        GameProcess Start() =>
+            new(screen, Role.Game, data.Path, ("LC_ALL", null), ("LC_MESSAGES", null), ("LANG", locale));
     }
 }

@@ -20,12 +20,8 @@ sealed class ClickCounter : Component
         if (Input.WentDown(Key.Secondary)) Console.WriteLine($"clicks {clicks}");
     }
 
-    static SceneObject Layout()
-    {
-        var root = new SceneObject("Canvas").With(new Widget(), new Canvas(), new ClickCounter());
-        var button = new SceneObject(ButtonName).With(new Widget { Width = 200, Height = 80 }, new Panel(), new Button());
-        button.Require<Widget>().AnchorAt(new(0.5f));
-        button.SetParent(root);
-        return root;
-    }
+    static SceneObject Layout() =>
+        Theme.CanvasRoot("Canvas", 0,
+                Theme.Button(ButtonName, Tone.Amber, term: null).Text("Count 세기").Pin(Anchor.Center))
+            .With(new ClickCounter());
 }

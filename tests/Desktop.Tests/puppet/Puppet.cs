@@ -13,7 +13,7 @@ public enum Role
     BadContent,
 }
 
-/// <summary>The real <see cref="Launcher"/> in a child process, with a <see cref="Spy"/> that the shipped program lacks.</summary>
+/// <summary>The real <see cref="Launcher"/> in a child process, with a <see cref="Spy"/> in its scene.</summary>
 static class Puppet
 {
     public const string Option = "--puppet";
@@ -25,7 +25,8 @@ static class Puppet
         {
             case Role.Game: Boot.Launch(); break;
             case Role.ClickCounter: ClickCounter.Load(); break;
-            case Role.BadContent: throw new ContentException([new("a.csv", "3", "cost", "low"), new("b.json", "", "", "missing")]);
+            case Role.BadContent:
+                throw new ContentException([new("a.csv", "3", "cost", "low"), new("b.json", "", "", "missing")]);
         }
     });
 }

@@ -63,7 +63,8 @@ public sealed class WebTests : IDisposable
     Task<WebAnswer> Fetch(string address, (string, string)[]? form = null, double timeoutSeconds = 60)
     {
         TaskCompletionSource<WebAnswer> answer = new();
-        web.Send(new(new(address), form, TimeSpan.FromSeconds(timeoutSeconds)), answer.SetResult, CancellationToken.None);
+        var call = new WebCall(new(address), form, TimeSpan.FromSeconds(timeoutSeconds));
+        web.Send(call, answer.SetResult, CancellationToken.None);
         return answer.Task;
     }
 }

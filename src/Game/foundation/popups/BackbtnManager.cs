@@ -42,6 +42,12 @@ public sealed class BackbtnManager : Component
 
     void GoBack()
     {
+        if (isGDPR)
+        {
+            GDPRController.instance?.OnAgrre();
+            return;
+        }
+
         if (isMoreGame || isTutorial || CloseNewest()) return;
         if (menuUI.IsActive) UIExit.instance.OnExit();
     }

@@ -9,5 +9,6 @@ public static class Region
 
     public static bool IsKorean => Language.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
 
-    static string SettingOr(string key, string systemValue) => Settings.Get(key) is { Length: > 0 } set ? set : systemValue;
+    static string SettingOr(string key, string systemValue) =>
+        Settings.Get(key) is { Length: > 0 } set ? set : systemValue;
 }

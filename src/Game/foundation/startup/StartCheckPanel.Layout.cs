@@ -7,7 +7,8 @@ public sealed partial class StartCheckPanel : IHasLayout
             Caption("AgreementLead", TextStyle.Body).Centered(),
             Row(Space.L,
                 Clause("Terms", "AgreementTerms", "AgreementTermsText", OnCheck1, out toggle1),
-                Clause("Privacy", "AgreementPrivacy", "AgreementPrivacyText", OnCheck2, out toggle2)).Across(Align.Stretch),
+                Clause("Privacy", "AgreementPrivacy", "AgreementPrivacyText", OnCheck2, out toggle2))
+                .Across(Align.Stretch),
             Caption("AgreementRefusal", TextStyle.Small).Centered());
 
     static SceneObject Clause(string name, string titleTerm, string textTerm, Action onChange, out Toggle box) =>

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The agreement that Korean-language devices ask for once: the game goes on when both boxes are ticked.</summary>
+/// <summary>The agreement asked for once on Korean devices: the game goes on when both boxes are ticked.</summary>
 public sealed partial class StartCheckPanel : Component
 {
     public Toggle toggle1 = null!;

@@ -13,7 +13,7 @@ public sealed partial class GDPRController
         "ee", "gb", "at", "it", "cz", "hr", "cy", "pt", "pl", "fr", "fi", "hu", "is", "li", "no",
     ];
 
-    /// <summary>Decides by the country code; <paramref name="onAgree"/> runs once consent is given or not needed.</summary>
+    /// <summary>Decides by the country; <paramref name="onAgree"/> runs once consent is given or not needed.</summary>
     public IEnumerator<Wait> Initialize(Action? onAgree, bool isIntro)
     {
         this.onAgree = onAgree;

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Asks players in the EU and the EEA for their data-protection consent, at start-up and from the settings.</summary>
+/// <summary>Asks players in the EU and the EEA for data-protection consent, at start-up and in the settings.</summary>
 public sealed partial class GDPRController : Component
 {
     const float QuitDelay = 0.5f;
@@ -120,6 +120,7 @@ public sealed partial class GDPRController : Component
 
     void CoverLobby(bool covered)
     {
+        BackbtnManager.instance?.isGDPR = covered;
         foreach (var panel in uiPanel) panel.SetActive(!covered);
     }
 }

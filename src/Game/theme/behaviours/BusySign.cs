@@ -17,7 +17,10 @@ public sealed class BusySign : Component, IHasLayout
     protected override void OnFrame()
     {
         for (var i = 0; i < dots.Children.Count; i++)
-            dots.Children[i].LocalPosition = new(0, HopHeight * MathF.Max(MathF.Sin(Time.RealNow * RadiansPerSecond - i), 0), 0);
+        {
+            var hop = MathF.Max(MathF.Sin(Time.RealNow * RadiansPerSecond - i), 0);
+            dots.Children[i].LocalPosition = new(0, hop * HopHeight, 0);
+        }
     }
 
     static SceneObject Bead() => Shape("Dot", Surface.Badge).Tint(Palette.Amber).Size(14);

@@ -10,13 +10,14 @@ public sealed class StartUpTests
     [InlineData("us", "us", 3.1f)]
     [InlineData("", "none", 3)]
     [InlineData("UN", "UN", 3)]
-    public void Outside_Europe_the_game_comes_up_after_the_fixed_waits(string country, string userCountry, float seconds)
+    public void Outside_Europe_only_the_fixed_waits_hold_the_game(string country, string userCountry, float seconds)
     {
         machine.Locale.Country = country;
         Start().RunUntil(() => IsInGame);
 
         Assert.InRange(Time.Now, seconds, seconds + 0.15f);
-        Assert.Equal((country, userCountry, false), (Common.gdprCountryCode, Common.userCountryCode, Common.isGDPRCountry));
+        Assert.Equal((country, userCountry), (Common.gdprCountryCode, Common.userCountryCode));
+        Assert.False(Common.isGDPRCountry);
         Assert.Equal(country == "us", PreferenceStore.HasKey($"{PrefsKeys.is_GDPR_EU_Country}"));
         Assert.Empty(machine.Web.Calls);
     }
@@ -83,7 +84,8 @@ public sealed class StartUpTests
     [Fact]
     public void The_bridge_outlives_scenes_and_escapes_the_developer_id()
     {
-        machine.Storage.WriteText(Settings.FileName, """{ "storeHost": "https://store.test/", "developerId": "a&b" }""");
+        machine.Storage.WriteText(Settings.FileName,
+            """{ "storeHost": "https://store.test/", "developerId": "a&b" }""");
         var game = Start();
         var bridge = PlatformToolsManager.Instance;
         game.RunUntil(() => IsInGame);

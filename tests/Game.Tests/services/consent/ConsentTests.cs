@@ -35,6 +35,21 @@ public sealed class ConsentTests
         Assert.Equal(["https://region.test/GdprServer/aosdesc.html"], game.Machine.Links.Opened);
     }
 
+    [Fact]
+    public void The_back_key_agrees_on_a_page_that_the_lobby_opened_and_brings_the_lobby_back()
+    {
+        Scene.Add("Back key", new BackbtnManager());
+        var lobby = Scene.Add(new SceneObject("Lobby"));
+        consent.uiPanel.Add(lobby);
+        consent.OnGDPR();
+        Assert.False(lobby.IsActive);
+
+        game.Back();
+
+        Assert.True(HasAgreed && lobby.IsActive);
+        Assert.False(game.CanTap("Agree") || BackbtnManager.instance.isGDPR);
+    }
+
     [Theory]
     [InlineData("Y", true)]
     [InlineData("y", false)]
