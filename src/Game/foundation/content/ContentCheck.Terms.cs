@@ -18,7 +18,7 @@ public sealed partial class ContentCheck
         string.Join(' ', Placeholder.Matches(text).Select(match => $"{{{match.Value}}}").Distinct().Order());
 
     /// <summary>Holds every language against the default one: the same terms, with the same placeholders.</summary>
-    void ReadLanguages()
+    void CheckLanguages()
     {
         defaultTerms = ReadTerms(DefaultTexts);
         foreach (var file in Localization.Languages.Select(Localization.FileOf).Where(file => file != DefaultTexts))

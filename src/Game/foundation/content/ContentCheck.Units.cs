@@ -58,9 +58,8 @@ public sealed partial class ContentCheck
     {
         NeedIcon(unit.icon, unit);
         Need(unit.statsList.Count > 0, unit, "statsList", "needs an entry");
-        Need(!unit.IsTurret() || unit.shootObject is not null || !IsReadable(ContentLoader.ShotsFile), unit,
-            "shootObject",
-            "must be given");
+        if (unit.IsTurret() && IsReadable(ContentLoader.ShotsFile))
+            Need(unit.shootObject is not null, unit, "shootObject", "must be given");
         foreach (var stats in unit.statsList) CheckStats(stats, unit, "statsList");
     }
 }

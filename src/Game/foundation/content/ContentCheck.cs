@@ -30,7 +30,7 @@ public sealed partial class ContentCheck
     public static IReadOnlyList<ContentFault> FindFaults()
     {
         var check = new ContentCheck();
-        check.ReadLanguages();
+        check.CheckLanguages();
         check.CheckTables();
         check.CheckDatabases();
         check.CheckAssets();

@@ -70,8 +70,8 @@ sealed partial class ContentLoader
     // One template for each effect lets all who show it share a pool.
     SceneObject Visual(string effect, Place place) =>
         visuals.TryGetValue(Note(AssetKind.Effect, effect, place), out var known)
-        ? known
-        : visuals[effect] = new SceneObject(effect).With(new ParticleEmitter { Effect = effect });
+            ? known
+            : visuals[effect] = new SceneObject(effect).With(new ParticleEmitter { Effect = effect });
 
     Component? FindTemplate<T>(string file, string key, Place place) where T : Component
     {

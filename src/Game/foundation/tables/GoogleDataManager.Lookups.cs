@@ -63,9 +63,9 @@ public sealed partial class GoogleDataManager
     public float GetUnitLevelFactor(int level) => unitLevelUpData.dataArray[0].factor * level;
 
     /// <summary>The id of any weapon of a grade, or -1 when there is no such grade.</summary>
-    public int GetRandomWeapon(WeaponGrade randomGrade) =>
-        Enum.IsDefined(randomGrade) ? Rng.Rules.Range(WeaponBands.First(randomGrade),
-            WeaponBands.End(randomGrade)) : -1;
+    public int GetRandomWeapon(WeaponGrade randomGrade) => Enum.IsDefined(randomGrade)
+        ? Rng.Rules.Range(WeaponBands.First(randomGrade), WeaponBands.End(randomGrade))
+        : -1;
 
     /// <summary>Draws a weapon's id by the grades' odds.</summary>
     /// <param name="isA">Draws among grade A and better only.</param>

@@ -56,11 +56,11 @@ public class ContentCheckTests
         var shipped = ContentFolder.Shipped;
         foreach (var file in shipped.List("tables").Concat(shipped.List("db")).Append("text/English.json"))
         {
-            List<PatchedContent> damaged = [new PatchedContent().With(file, ""),
-                new PatchedContent().With(file, "[\"")];
+            List<PatchedContent> damaged =
+                [new PatchedContent().With(file, ""), new PatchedContent().With(file, "[\"")];
             if (!file.Contains("_Obsolete")) damaged.Add(new PatchedContent().Without(file));
-            foreach (var content in damaged) Assert.Equal([file],
-                Check(content).Select(fault => fault.File).Distinct());
+            foreach (var content in damaged)
+                Assert.Equal([file], Check(content).Select(fault => fault.File).Distinct());
         }
     }
 
@@ -78,9 +78,9 @@ public class ContentCheckTests
     [Fact]
     public void A_table_saved_by_a_spreadsheet_reads_the_same()
     {
-        var content = new PatchedContent().Edit(Heroes,
-            text => "\uFEFF" + text.Replace("Grub,",
-                "\"Grub, \"\"the Small\"\"\",").ReplaceLineEndings("\r\n") + ",,\r\n");
+        var content = new PatchedContent()
+            .Edit(Heroes, text => text.Replace("Grub,", "\"Grub, \"\"the Small\"\"\","))
+            .Edit(Heroes, text => $"\uFEFF{text},,\n".ReplaceLineEndings("\r\n"));
 
         Assert.Empty(Check(content));
         Assert.Equal("Grub, \"the Small\"", GoogleDataManager.Load().towerData.dataArray[0].unitname);

@@ -8,8 +8,9 @@ public class DatabaseTests
     [Fact]
     public void Entries_are_found_by_index_and_by_their_first_id()
     {
-        Start(new PatchedContent().With(Effect_DB.File,
-            """{ "effectList": [{ "prefabID": 7, "name": "a" }, { "prefabID": 3, "name": "b" }, { "prefabID": 3 }] }"""));
+        Start(new PatchedContent().With(Effect_DB.File, """
+            { "effectList": [{ "prefabID": 7, "name": "a" }, { "prefabID": 3, "name": "b" }, { "prefabID": 3 }] }
+            """));
 
         Assert.Equal("b", Effect_DB.GetPrefab(3)!.name);
         Assert.Equal(1, Effect_DB.GetPrefabIndex(Effect_DB.GetItem(2)));
