@@ -4,7 +4,7 @@ namespace Vantor;
 public sealed partial class ContentCheck
 {
     /// <summary>The kinds of asset whose names are looked up.</summary>
-    static readonly AssetKind[] CheckedAssets = [AssetKind.Sound];
+    static readonly AssetKind[] CheckedAssets = [AssetKind.Sound, AssetKind.Picture];
 
     [ProcessWide] static IContent? passed;
 

@@ -37,6 +37,7 @@ public class ContentCheckTests
     [InlineData(Creeps, "\"creepDeath\"", "\"silence\"", "defaults", "soundDestroyed")]
     [InlineData("db/CreepDB.json", @"(?<=bossList3"": )\[.*?\]", "[]", "", "bossList3")]
     [InlineData(Perks, "\"prefabID\": 3,", "\"prefabID\": 77,", "3", "prefabID")]
+    [InlineData(Perks, "treasures/anvil", "treasures/nothing", "21", "icon")]
     [InlineData(Perks, "\"perWave\": \\d+", "\"perWave\": 0", "2", "perWave")]
     [InlineData("db/DamageTableDB_Obsolete.json", @"\[1, 1\]", "[1]", "0", "modifiers")]
     [InlineData(Korean, "  \"orc1\".*\n", "", "orc1", "")]
