@@ -10,8 +10,9 @@ public static class Dispatcher
         {
             var verb = verbs.Find(each => each.Usage.Split(' ')[0] == args.FirstOrDefault())
                 ?? throw new UsageException("Name one of the verbs.");
-            output.WriteLine(verb.Run(new(args[1..], verb.Usage), output));
-            return 0;
+            var result = verb.Run(new(args[1..], verb.Usage), output);
+            output.WriteLine(result);
+            return result.Fail ? 1 : 0;
         }
         catch (UsageException mistake)
         {

@@ -7,6 +7,9 @@ public sealed class Figures : IEnumerable<string>
 {
     readonly List<string> pairs = [];
 
+    /// <summary>Whether the figures themselves fail the playtest.</summary>
+    public bool Fail { get; private set; }
+
     public static double Median(IEnumerable<int> values)
     {
         var sorted = values.Order().ToList();
@@ -14,6 +17,12 @@ public sealed class Figures : IEnumerable<string>
     }
 
     public void Add(string key, double value) => pairs.Add($"{key}={value.ToText("0.##")}");
+
+    public Figures FailingIf(bool condition)
+    {
+        Fail |= condition;
+        return this;
+    }
 
     public IEnumerator<string> GetEnumerator() => pairs.GetEnumerator();
 
