@@ -56,12 +56,15 @@ public sealed class TowerTests
     {
         var kind = UnitManager.instance.GetUnitTower(0, 0);
         var (sold, twin) = (arena.Place(kind), arena.Place(kind));
+        UnitManager.instance.genUnlockUnit[0].Remove(kind);
+        RscManager.GetResourceList()[0] = 9;
         GameManager.instance.auto = true;
-        arena.SetAuto(AutoOpt.AutoMerge, AutoOpt.AutoMergeSynergy);
+        arena.SetAuto(AutoOpt.AutoUnit, AutoOpt.AutoMerge, AutoOpt.AutoMergeSynergy);
 
         sold.Sell();
         arena.RunFor(0.5f);
-        Assert.Equal([twin], TowerManager.GetActiveTowerList());
+        Assert.True(twin.IsAlive);
+        Assert.Equal([_TowerLevel.Lv1, _TowerLevel.Lv1], TowerManager.GetActiveTowerList().Select(h => h.towerLevel));
     }
 
     [Fact]
