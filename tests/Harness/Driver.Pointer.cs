@@ -100,9 +100,11 @@ public abstract partial class Driver
             last = point;
         }
 
-        if (candidates().FirstOrDefault() is not { } first) throw new InvalidOperationException($"\"{what}\" is not shown.");
+        if (candidates().FirstOrDefault() is not { } first)
+            throw new InvalidOperationException($"\"{what}\" is not shown.");
         var cover = Pointer.HitTest(first.ScreenRect.Center)?.Owner.Path ?? "nothing";
         return Widgets.PointOn(first)
-            ?? throw new InvalidOperationException($"{first.Owner.Path} cannot be pressed: the pointer there is on {cover}.");
+            ?? throw new InvalidOperationException(
+                $"{first.Owner.Path} cannot be pressed: the pointer there is on {cover}.");
     }
 }

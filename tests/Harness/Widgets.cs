@@ -9,19 +9,22 @@ namespace Vantor.Harness;
 public static class Widgets
 {
     /// <summary>Where on a widget a press is tried, as shares of its size: the middle first.</summary>
-    static readonly Vector2[] spots = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.5f, 0.85f), new(0.85f, 0.5f), new(0.5f, 0.15f)];
+    static readonly Vector2[] spots =
+        [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.5f, 0.85f), new(0.85f, 0.5f), new(0.5f, 0.15f)];
 
     /// <summary>All widgets that are active and not faded out, those of the frontmost canvas first.</summary>
     public static List<Widget> Shown()
     {
         Canvas.LayOutAll();
-        return [.. Canvas.Shown.Reverse().SelectMany(canvas => canvas.Owner.CollectInChildren<Widget>([])).Where(it => it.Opacity > 0)];
+        var active = Canvas.Shown.Reverse().SelectMany(canvas => canvas.Owner.CollectInChildren<Widget>([]));
+        return [.. active.Where(widget => widget.Opacity > 0)];
     }
 
     public static IEnumerable<Widget> Shown(string path)
     {
         var names = path.Split('/');
-        return Shown().Where(widget => widget.Owner.Name == names[^1] && LiesIn(widget.Owner.Parent, names.AsSpan(..^1)));
+        return Shown()
+            .Where(widget => widget.Owner.Name == names[^1] && LiesIn(widget.Owner.Parent, names.AsSpan(..^1)));
     }
 
     public static bool IsShown(string path) => Shown(path).Any();
@@ -32,7 +35,9 @@ public static class Widgets
     /// <summary>What the widget's label, or the first below it, says, without tags.</summary>
     public static string TextOf(string path) => Require(path).GetInChildren<Label>()!.PlainText;
 
-    /// <summary>Scrolls a widget into view, and answers a screen point at which a press reaches it; null if none does.</summary>
+    /// <summary>
+    /// Scrolls a widget into view, and answers a screen point at which a press reaches it; null if none does.
+    /// </summary>
     public static Vector2? PointOn(Widget widget)
     {
         for (var above = widget.Parent; above is not null; above = above.Parent)
@@ -64,7 +69,9 @@ public static class Widgets
         return picture;
     }
 
-    /// <summary>Whether the widget is in a window that is still swelling, and may be off the screen for that moment.</summary>
+    /// <summary>
+    /// Whether the widget is in a window that is still swelling, and may be off the screen for that moment.
+    /// </summary>
     internal static bool IsPunching(Widget widget) =>
         widget.Owner.GetInParents<OpeningPunch>() is { } punch && punch.Owner.LocalScale.X != punch.StartScale;
 

@@ -36,7 +36,9 @@ public sealed partial class Widget
         }
     }
 
-    /// <summary>Has this widget, and those whose size may depend on it, laid out again before the next drawing.</summary>
+    /// <summary>
+    /// Has this widget, and those whose size may depend on it, laid out again before the next drawing.
+    /// </summary>
     public void Invalidate()
     {
         (isArranged, preferredWidth, preferredHeight) = (false, null, null);

@@ -69,7 +69,9 @@ public sealed partial class Widget : Component
     /// <summary>The upright box around the widget as it is drawn now, in screen pixels.</summary>
     public Rect ScreenRect => BoundsUnder(ToScreen);
 
-    /// <summary>The part of <see cref="ScreenRect"/> that neither the screen's edge nor a clipping parent cuts.</summary>
+    /// <summary>
+    /// The part of <see cref="ScreenRect"/> that neither the screen's edge nor a clipping parent cuts.
+    /// </summary>
     public Rect VisibleRect
     {
         get
@@ -94,7 +96,8 @@ public sealed partial class Widget : Component
         {
             var (position, scale, rotation) = (Owner.LocalPosition, Owner.LocalScale, Owner.LocalRotation);
             var matrix = Matrix3x2.CreateScale(scale.X, scale.Y, Pivot * Size);
-            if (rotation.Z != 0) matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(rotation.Z, rotation.W), Pivot * Size);
+            if (rotation.Z != 0)
+                matrix *= Matrix3x2.CreateRotation(2 * MathF.Atan2(rotation.Z, rotation.W), Pivot * Size);
             matrix.Translation += Corner + new Vector2(position.X, position.Y);
             return matrix;
         }

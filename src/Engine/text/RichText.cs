@@ -9,7 +9,9 @@ internal readonly record struct Letter(char Character, ushort Glyph, float Advan
     public bool IsMissing => Glyph == 0 && !char.IsWhiteSpace(Character);
 }
 
-/// <summary>Reads the b, i and color=#rrggbb[aa] tags, in either case. Anything else in angle brackets is text.</summary>
+/// <summary>
+/// Reads the b, i and color=#rrggbb[aa] tags, in either case. Anything else in angle brackets is text.
+/// </summary>
 internal static class RichText
 {
     public static void Read(string text, bool bold, float tracking, List<Letter> into)

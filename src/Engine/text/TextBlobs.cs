@@ -5,7 +5,9 @@ namespace Vantor.Engine;
 /// <summary>A laid-out text as native glyph runs, which are only made when it is drawn.</summary>
 internal sealed class TextBlobs
 {
-    /// <summary>The baseline's distance from the top of its line, in font sizes; it centres capitals and Hangul.</summary>
+    /// <summary>
+    /// The baseline's distance from the top of its line, in font sizes; it centres capitals and Hangul.
+    /// </summary>
     const float Baseline = 0.97f;
 
     [ProcessWide] static readonly SKTextBlobBuilder builder = new();

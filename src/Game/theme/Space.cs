@@ -10,7 +10,9 @@ public static class Space
     public const float L = 20;
     public const float XL = 32;
 
-    /// <summary>The strip at the top of the lobby that holds a page's title on the left and the currencies on the right.</summary>
+    /// <summary>
+    /// The strip at the top of the lobby that holds a page's title on the left and the currencies on the right.
+    /// </summary>
     public const float TopBar = 76;
 }
 

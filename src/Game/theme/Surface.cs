@@ -60,29 +60,36 @@ public static class Surface
     public static readonly PanelStyle Tooltip = new(Palette.Ink, 12) { Outline = Palette.Faint, OutlineWidth = 2 };
 
     /// <summary>A glowing frame around what is selected.</summary>
-    public static readonly PanelStyle Selection = new(Color.Clear, 18) { Outline = Palette.Gold, OutlineWidth = 4, Rim = Shine(0.6f) };
+    public static readonly PanelStyle Selection =
+        new(Color.Clear, 18) { Outline = Palette.Gold, OutlineWidth = 4, Rim = Shine(0.6f) };
 
     /// <summary>The groove of a bar, slider or switch.</summary>
-    public static readonly PanelStyle Track = new(Palette.Ink.Lighter(0.04f), Round) { Outline = Palette.Ink, OutlineWidth = 2 };
+    public static readonly PanelStyle Track =
+        new(Palette.Ink.Lighter(0.04f), Round) { Outline = Palette.Ink, OutlineWidth = 2 };
 
     /// <summary>What fills a track; white, to be tinted.</summary>
-    public static readonly PanelStyle Bar = new(Color.White, Round) { FillBottom = Color.White.Darker(0.2f), Gloss = 0.25f };
+    public static readonly PanelStyle Bar =
+        new(Color.White, Round) { FillBottom = Color.White.Darker(0.2f), Gloss = 0.25f };
 
     /// <summary>A small outlined pill; white, to be tinted.</summary>
-    public static readonly PanelStyle Badge = Bar with { Outline = Palette.Ink, OutlineWidth = 2, Gloss = 0, Rim = Shine(0.25f) };
+    public static readonly PanelStyle Badge =
+        Bar with { Outline = Palette.Ink, OutlineWidth = 2, Gloss = 0, Rim = Shine(0.25f) };
 
-    public static readonly PanelStyle Knob = Badge with { Lip = 4, LipColor = Palette.Faint, FillBottom = Palette.Muted.Lighter(0.5f) };
+    public static readonly PanelStyle Knob =
+        Badge with { Lip = 4, LipColor = Palette.Faint, FillBottom = Palette.Muted.Lighter(0.5f) };
 
     /// <summary>A plain white pill, to be tinted.</summary>
     public static readonly PanelStyle Flat = new(Color.White, Round);
 
-    public static readonly PanelStyle RibbonTails = new(Color.Hex(0x5128ab), 8) { Outline = Palette.Ink, OutlineWidth = 2.5f };
+    public static readonly PanelStyle RibbonTails =
+        new(Color.Hex(0x5128ab), 8) { Outline = Palette.Ink, OutlineWidth = 2.5f };
 
     public static readonly PanelStyle Dimmer = new(Color.Hex(0x0b0820).WithAlpha(0.72f));
 
     public static readonly PanelStyle Backdrop = new(Color.Hex(0x463ca6)) { FillBottom = Palette.Night };
 
-    public static readonly PanelStyle TopBar = new(Palette.Night) { Lip = 3, LipColor = Palette.Ink, Shadow = Shade(0.18f), ShadowDrop = 5 };
+    public static readonly PanelStyle TopBar =
+        new(Palette.Night) { Lip = 3, LipColor = Palette.Ink, Shadow = Shade(0.18f), ShadowDrop = 5 };
 
     internal static Color Shine(float strength) => Color.White.WithAlpha(strength);
 

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The kinds of text. Those that do not wrap shrink to fit, but never below <see cref="SmallestSize"/>.</summary>
+/// <summary>
+/// The kinds of text. Those that do not wrap shrink to fit, but never below <see cref="SmallestSize"/>.
+/// </summary>
 public static class TextStyle
 {
     public const float SmallestSize = 14;
@@ -19,7 +21,8 @@ public static class TextStyle
     public static readonly LabelStyle Tag = Inked(15, 1.7f) with { Drop = 0 };
 
     /// <summary>Running text on a panel. It wraps.</summary>
-    public static readonly LabelStyle Body = new(18, Palette.Text) { Bold = true, Wraps = true, MinSize = SmallestSize };
+    public static readonly LabelStyle Body =
+        new(18, Palette.Text) { Bold = true, Wraps = true, MinSize = SmallestSize };
 
     /// <summary>Hints and details on a panel. It wraps.</summary>
     public static readonly LabelStyle Small = Body with { Size = 15, Color = Palette.Muted };

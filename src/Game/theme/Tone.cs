@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The raised faces of buttons: amber is a screen's one main action, green goes on, blue is all else.</summary>
+/// <summary>
+/// The raised faces of buttons: amber is a screen's one main action, green goes on, blue is all else.
+/// </summary>
 public static class Tone
 {
     public static readonly PanelStyle Amber = Raised(0xffd84d, 0xffa114, 0xc4620a);
@@ -14,7 +16,8 @@ public static class Tone
     public static readonly PanelStyle Purple = Raised(0xb583ff, 0x7f4be8, 0x5128ab);
 
     /// <summary>A choice that is not taken.</summary>
-    public static readonly PanelStyle Quiet = Raised(0x5a52b8, 0x463e9c, 0x2c2668) with { Gloss = 0, Rim = Surface.Shine(0.12f) };
+    public static readonly PanelStyle Quiet =
+        Raised(0x5a52b8, 0x463e9c, 0x2c2668) with { Gloss = 0, Rim = Surface.Shine(0.12f) };
 
     static PanelStyle Raised(uint top, uint bottom, uint lip) => new(Color.Hex(top), 15)
     {

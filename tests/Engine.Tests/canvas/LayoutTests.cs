@@ -9,7 +9,8 @@ public class LayoutTests
     [Fact]
     public void RowsShareWhatIsLeftAndCloseUpAroundHiddenChildren()
     {
-        var root = Show(Row(10, Node("A").Size(100, 20), Node("B").Grow(), Node("C").Grow(3).Height(40)).Width(520).Pin(Anchor.BottomLeft));
+        var root = Show(Row(10, Node("A").Size(100, 20), Node("B").Grow(), Node("C").Grow(3).Height(40))
+            .Width(520).Pin(Anchor.BottomLeft));
         Assert.Equal([new(0, 10, 100, 20), new(110, 20, 100, 0), new(220, 0, 300, 40)], Rects(root, "A", "B", "C"));
 
         root.SetShown("B", false);
@@ -29,7 +30,8 @@ public class LayoutTests
     [InlineData(1366, 768, 1366, 768)]
     [InlineData(683, 512, 1366, 1024)]
     [InlineData(4000, 1536, 2000, 768)]
-    public void TheCanvasIsNeverSmallerThanDesignedAndWidgetsCanFollowScreenPoints(int width, int height, float across, float up)
+    public void TheCanvasIsNeverSmallerThanDesignedAndWidgetsCanFollowScreenPoints(
+        int width, int height, float across, float up)
     {
         var root = Show(Node("Mark").Size(40).Free());
         engine.Machine.Display.Resize(width, height);
@@ -45,7 +47,8 @@ public class LayoutTests
     [Fact]
     public void ALongerTextWrapsAndPushesItsColumn()
     {
-        var root = Show(Column(0, Label("Text", TextStyle.Body).Text("Short"), Node("Below")).Width(120).Pin(Anchor.TopLeft));
+        var root =
+            Show(Column(0, Label("Text", TextStyle.Body).Text("Short"), Node("Below")).Width(120).Pin(Anchor.TopLeft));
         var label = root.SetText("Text", "Several words that cannot share a line");
         engine.Step();
         Assert.InRange(label.LineCount, 3, 4);
@@ -88,7 +91,8 @@ public class LayoutTests
     [Fact]
     public void QuietFramesCostNothingAndOneChangeLaysOutLittle()
     {
-        var rows = Enumerable.Range(0, 50).Select(i => Card(Row(Button($"Button{i}", Tone.Blue, "BtnOk"), Switch("Switch"))));
+        var rows =
+            Enumerable.Range(0, 50).Select(i => Card(Row(Button($"Button{i}", Tone.Blue, "BtnOk"), Switch("Switch"))));
         var root = Show(ScrollList("List", null, [.. rows]), Label("Floating", TextStyle.Strong).Text("12").Free());
         var floating = root.Require<Widget>("Floating");
         engine.Hover("Button0");
@@ -129,7 +133,8 @@ public class LayoutTests
         Assert.Null(Sprite.FromImage("Empty", []));
     }
 
-    static Rect[] Rects(SceneObject root, params string[] names) => [.. names.Select(name => root.Require<Widget>(name).ScreenRect)];
+    static Rect[] Rects(SceneObject root, params string[] names) =>
+        [.. names.Select(name => root.Require<Widget>(name).ScreenRect)];
 
     SceneObject Show(params SceneObject[] widgets)
     {

@@ -83,7 +83,8 @@ public class PointerTests
     [Fact]
     public void ClonedControlsWorkOnTheirOwnParts()
     {
-        var template = Column(Slider("Slider"), Switch("Switch"), TabsOf("Tabs", null, Clickable("One"), Clickable("Two"))).Width(400);
+        var template = Column(
+            Slider("Slider"), Switch("Switch"), TabsOf("Tabs", null, Clickable("One"), Clickable("Two"))).Width(400);
         var root = Show(Row(template.Named("First")));
         var copy = UI.Clone(template, "Second");
         copy.Require<Slider>("Slider").Changed += _ => clicks.Add("Slid");
@@ -96,14 +97,17 @@ public class PointerTests
         Assert.Equal((1f, true, 1), State(copy));
         Assert.Equal((0f, false, 0), State(root.Require("First")));
 
-        static (float, bool, int) State(SceneObject it) =>
-            (it.Require<Panel>("Fill").FillAmount, it.Require<Toggle>("Switch").IsOn, it.Require<TabStrip>("Tabs").Selected);
+        static (float, bool, int) State(SceneObject it) => (
+            it.Require<Panel>("Fill").FillAmount,
+            it.Require<Toggle>("Switch").IsOn,
+            it.Require<TabStrip>("Tabs").Selected);
     }
 
     [Fact]
     public void ATooltipStaysOnTheScreenAndLeavesThePressToItsButton()
     {
-        var button = ButtonOf("A", Tone.Blue, Icon("Icon", 30).Tooltip(() => "A long and helpful text")).OnClick(() => clicks.Add("A"));
+        var button = ButtonOf("A", Tone.Blue, Icon("Icon", 30).Tooltip(() => "A long and helpful text"))
+            .OnClick(() => clicks.Add("A"));
         Show(button.Pin(Anchor.TopRight), Build<TooltipBubble>());
         engine.Tap("Icon");
         engine.RunFor(1);

@@ -45,7 +45,8 @@ public static class Pointer
         Canvas.LayOutAll();
         var point = Input.Pointer;
         var (down, up) = (Input.WentDown(Key.Primary), Input.WentUp(Key.Primary));
-        if (down || up || point != lastPoint || Input.Wheel != 0 || seenLayout != Widget.LayoutCount) Hover(HitTest(point));
+        if (down || up || point != lastPoint || Input.Wheel != 0 || seenLayout != Widget.LayoutCount)
+            Hover(HitTest(point));
 
         if (down) Press(point);
         else if (dragged is not null) Drag(point);
@@ -82,7 +83,8 @@ public static class Pointer
     {
         for (var i = 0; i < parts.Count; i++)
         {
-            if (parts[i] is Graphic { Enabled: true, BlocksPointer: true } or PointerHandler { Listens: true }) return true;
+            if (parts[i] is Graphic { Enabled: true, BlocksPointer: true } or PointerHandler { Listens: true })
+                return true;
         }
 
         return false;

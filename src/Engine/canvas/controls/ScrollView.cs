@@ -59,7 +59,9 @@ public sealed class ScrollView : PointerHandler, IArrangement
         Offset += Horizontal ? fromMiddle.X : -fromMiddle.Y;
     }
 
-    /// <summary>Glides as far as so many notches of the wheel ask; answers whether there is anything to scroll.</summary>
+    /// <summary>
+    /// Glides as far as so many notches of the wheel ask; answers whether there is anything to scroll.
+    /// </summary>
     public bool Turn(float notches)
     {
         target = Math.Clamp(target - notches * UnitsPerNotch, 0, Range);

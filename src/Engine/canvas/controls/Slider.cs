@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Shows a value within a range. With a <see cref="Handle"/> the player can set it; without, it is a gauge.</summary>
+/// <summary>
+/// Shows a value within a range. With a <see cref="Handle"/> the player can set it; without, it is a gauge.
+/// </summary>
 public sealed class Slider : Control
 {
     float given;

@@ -30,7 +30,8 @@ internal sealed class AnchorLayout : IArrangement
     {
         var tallest = 0f;
         foreach (var child in children)
-            tallest = MathF.Max(tallest, child.HeightFor(WidthOf(child, width - child.Margin.Across)) + child.Margin.Down);
+            tallest =
+                MathF.Max(tallest, child.HeightFor(WidthOf(child, width - child.Margin.Across)) + child.Margin.Down);
         return tallest;
     }
 

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Places children in reading order in cells of equal width; each row is as tall as its tallest child.</summary>
+/// <summary>
+/// Places children in reading order in cells of equal width; each row is as tall as its tallest child.
+/// </summary>
 public sealed class GridLayout : WidgetPart, IArrangement
 {
     // Keeps rounding from costing a column when the grid is exactly as wide as it asked to be.
@@ -18,7 +20,8 @@ public sealed class GridLayout : WidgetPart, IArrangement
     {
         var (columns, cell) = Divide(children, width);
         var height = -Gap;
-        for (var first = 0; first < children.Count; first += columns) height += RowHeight(children, first, columns, cell) + Gap;
+        for (var first = 0; first < children.Count; first += columns)
+            height += RowHeight(children, first, columns, cell) + Gap;
         return MathF.Max(height, 0);
     }
 

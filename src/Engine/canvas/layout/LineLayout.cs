@@ -18,7 +18,9 @@ public abstract class LineLayout(Align across) : WidgetPart, IArrangement
 
     protected float Gaps(List<Widget> children) => Gap * Math.Max(children.Count - 1, 0);
 
-    /// <summary>The length at which every child gets what it wants, although those that grow keep their ratio.</summary>
+    /// <summary>
+    /// The length at which every child gets what it wants, although those that grow keep their ratio.
+    /// </summary>
     protected float LengthFor(List<Widget> children, ReadOnlySpan<float> wanted)
     {
         float length = Gaps(children), shares = 0, perShare = 0;

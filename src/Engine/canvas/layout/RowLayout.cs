@@ -44,7 +44,8 @@ public sealed class RowLayout() : LineLayout(Align.Center)
         var yielding = 0f;
         for (var i = 0; i < widths.Length; i++) yielding += Slack(children[i], widths[i]);
         if (lacking <= 0 || yielding <= 0) return;
-        for (var i = 0; i < widths.Length; i++) widths[i] -= Slack(children[i], widths[i]) * MathF.Min(lacking / yielding, 1);
+        for (var i = 0; i < widths.Length; i++)
+            widths[i] -= Slack(children[i], widths[i]) * MathF.Min(lacking / yielding, 1);
     }
 
     static float Slack(Widget child, float width) => child.Width is null ? width - child.MinSize.X : 0;

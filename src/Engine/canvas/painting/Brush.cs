@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantor.Engine;
 
-/// <summary>What a <see cref="Graphic"/> paints with: a surface whose origin is the widget's top left, y down.</summary>
+/// <summary>
+/// What a <see cref="Graphic"/> paints with: a surface whose origin is the widget's top left, y down.
+/// </summary>
 /// <param name="PixelsPerUnit">The canvas's scale, which no tween changes.</param>
 internal readonly record struct Brush(SKCanvas Surface, float PixelsPerUnit, float Alpha, bool Greyed)
 {

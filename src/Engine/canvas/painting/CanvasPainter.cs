@@ -27,13 +27,15 @@ public static class CanvasPainter
     static void Paint(Widget widget, Matrix3x2 parentToSurface, Rect clip, Brush brush)
     {
         if (widget.Owner.Get<CanvasGroup>() is { } group)
-            brush = brush with { Alpha = brush.Alpha * Maths.Clamp01(group.Alpha), Greyed = brush.Greyed || group.Greyed };
+            brush =
+                brush with { Alpha = brush.Alpha * Maths.Clamp01(group.Alpha), Greyed = brush.Greyed || group.Greyed };
         if (brush.Alpha <= 0) return;
 
         var toSurface = widget.ToParent * parentToSurface;
         var bounds = widget.BoundsUnder(toSurface);
         var reach = new Vector2(Overhang * brush.PixelsPerUnit);
-        if (!Rect.Between(bounds.Min - reach, bounds.Max + reach).Intersect(clip).IsEmpty) PaintParts(widget, toSurface, brush);
+        if (!Rect.Between(bounds.Min - reach, bounds.Max + reach).Intersect(clip).IsEmpty)
+            PaintParts(widget, toSurface, brush);
 
         if (widget.Clips)
         {

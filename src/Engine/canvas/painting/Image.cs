@@ -6,7 +6,8 @@ namespace Vantor.Engine;
 public sealed class Image : Graphic
 {
     [ProcessWide]
-    static readonly PaintCache<(Color Tint, bool Greyed), SKColorFilter> filters = new(256, key => Filter(key.Tint, key.Greyed));
+    static readonly PaintCache<(Color Tint, bool Greyed), SKColorFilter> filters =
+        new(256, key => Filter(key.Tint, key.Greyed));
 
     public Sprite? Sprite { get; set; }
 
@@ -28,7 +29,8 @@ public sealed class Image : Graphic
         if (brush.Greyed || tint != Color.White) paint.ColorFilter = filters[(tint, brush.Greyed)];
         var isOversized = source.X > 1.5f * drawn.X * brush.PixelsPerUnit;
         brush.Surface.DrawImage(
-            picture, SKRect.Create(source.X * fill, source.Y), SKRect.Create(corner.X, corner.Y, drawn.X * fill, drawn.Y),
+            picture, SKRect.Create(source.X * fill, source.Y),
+            SKRect.Create(corner.X, corner.Y, drawn.X * fill, drawn.Y),
             new SKSamplingOptions(SKFilterMode.Linear, isOversized ? SKMipmapMode.Linear : SKMipmapMode.None), paint);
     }
 

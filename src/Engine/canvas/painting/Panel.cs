@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantor.Engine;
 
-/// <summary>A rounded rectangle drawn from a <see cref="PanelStyle"/>. It stops the pointer unless told not to.</summary>
+/// <summary>
+/// A rounded rectangle drawn from a <see cref="PanelStyle"/>. It stops the pointer unless told not to.
+/// </summary>
 public sealed class Panel : Graphic
 {
     const float RimWidth = 2;
@@ -12,7 +14,8 @@ public sealed class Panel : Graphic
         SKShader.CreateLinearGradient(default, new(0, key.Height), [key.Top, key.Bottom], SKShaderTileMode.Clamp));
 
     [ProcessWide]
-    static readonly PaintCache<float, SKMaskFilter> blurs = new(32, sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
+    static readonly PaintCache<float, SKMaskFilter> blurs =
+        new(32, sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
 
     public Panel() => BlocksPointer = true;
 
@@ -52,7 +55,8 @@ public sealed class Panel : Graphic
         if (Style.FillBottom is { } bottom)
         {
             var paint = brush.Fill(Color.White);
-            paint.Shader = gradients[(brush.Convert(Lit(Style.Fill)), brush.Convert(Lit(bottom)), (int)face.Bottom + 1)];
+            paint.Shader =
+                gradients[(brush.Convert(Lit(Style.Fill)), brush.Convert(Lit(bottom)), (int)face.Bottom + 1)];
             Draw(brush, face, radius, paint);
         }
         else if (Style.Fill.A > 0)
@@ -75,6 +79,7 @@ public sealed class Panel : Graphic
 
     static void Draw(in Brush brush, SKRect box, float radius, SKPaint paint)
     {
-        if (box.Width > 0 && box.Height > 0) brush.Surface.DrawRoundRect(box, MathF.Max(radius, 0), MathF.Max(radius, 0), paint);
+        if (box.Width > 0 && box.Height > 0)
+            brush.Surface.DrawRoundRect(box, MathF.Max(radius, 0), MathF.Max(radius, 0), paint);
     }
 }

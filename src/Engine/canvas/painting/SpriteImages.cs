@@ -4,17 +4,22 @@ using Svg.Skia;
 
 namespace Vantor.Engine;
 
-/// <summary>Turns sprites into pixels. Vector art is read once, and rasterised once for each size it is shown at.</summary>
+/// <summary>
+/// Turns sprites into pixels. Vector art is read once, and rasterised once for each size it is shown at.
+/// </summary>
 [ProcessWide]
 public static class SpriteImages
 {
     const int LargestSide = 4096;
 
     static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> drawings = [];
-    static readonly PaintCache<(SKPicture Drawing, int Width), SKImage> rasters = new(2048, key => Rasterise(key.Drawing, key.Width));
+    static readonly PaintCache<(SKPicture Drawing, int Width), SKImage> rasters =
+        new(2048, key => Rasterise(key.Drawing, key.Width));
     static readonly HashSet<Sprite> missed = [];
 
-    /// <summary>Reads all vector art of the content on another thread, so that no screen stalls on first showing.</summary>
+    /// <summary>
+    /// Reads all vector art of the content on another thread, so that no screen stalls on first showing.
+    /// </summary>
     public static Task Preload()
     {
         var content = Device.Content;

@@ -19,7 +19,8 @@ public sealed partial class PopupManager : Component
     /// <param name="func">Runs when the player confirms, and not when the popup is closed in any other way.</param>
     /// <param name="nRuby">A price to show beside the player's rubies; negative for none.</param>
     public void OnOpen(
-        string name, string desc, string desc2 = "", OnOkFunc? func = null, bool isAd = false, int nRuby = -1, Sprite? icon = null)
+        string name, string desc, string desc2 = "", OnOkFunc? func = null,
+        bool isAd = false, int nRuby = -1, Sprite? icon = null)
     {
         UI.OpenPopup(popUpPanel);
         textName.Text = name;
@@ -34,7 +35,8 @@ public sealed partial class PopupManager : Component
         myfunc = func;
     }
 
-    public void OnOpen(string name, string desc, string desc2, OnOkFuncInt? func, bool isAd, int nRuby, int param, Sprite? icon) =>
+    public void OnOpen(
+        string name, string desc, string desc2, OnOkFuncInt? func, bool isAd, int nRuby, int param, Sprite? icon) =>
         OnOpen(name, desc, desc2, () => func?.Invoke(param), isAd, nRuby, icon);
 
     public void OnOk()

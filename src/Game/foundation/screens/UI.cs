@@ -28,7 +28,9 @@ public sealed partial class UI : Component
     public static int GetItemIndex<T>(SceneObject? uiObj, List<T> list) where T : UIObject =>
         Math.Max(list.FindIndex(item => item.rootObj == uiObj), 0);
 
-    /// <summary>Shows a popup that is no screen of its own, with its opening punch, and puts it under the back key.</summary>
+    /// <summary>
+    /// Shows a popup that is no screen of its own, with its opening punch, and puts it under the back key.
+    /// </summary>
     public static void OpenPopup(SceneObject popup, OnOkFunc? onBack = null)
     {
         BackbtnManager.instance.AddPanel(popup, onBack);

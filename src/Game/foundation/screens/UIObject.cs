@@ -28,7 +28,8 @@ public class UIObject
     }
 
     public void SetCallback(
-        Callback? enter = null, Callback? exit = null, CallbackInputDependent? down = null, CallbackInputDependent? up = null)
+        Callback? enter = null, Callback? exit = null,
+        CallbackInputDependent? down = null, CallbackInputDependent? up = null)
     {
         itemCallback = rootObj.GetOrAdd<UIItemCallback>();
         (itemCallback.enterCB, itemCallback.exitCB, itemCallback.downCB, itemCallback.upCB) = (enter, exit, down, up);

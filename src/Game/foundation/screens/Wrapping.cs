@@ -7,7 +7,9 @@ public static class Wrapping
 
     public static SceneObject Ref(this SceneObject it, out UIButtonGUI wrapper) => (wrapper = new(it)).rootObj;
 
-    /// <summary>Makes the widget a button that acts as soon as the pointer goes down on it, if it is interactable.</summary>
+    /// <summary>
+    /// Makes the widget a button that acts as soon as the pointer goes down on it, if it is interactable.
+    /// </summary>
     public static SceneObject OnPress(this SceneObject it, Action handler)
     {
         it.Pressable().GetOrAdd<UIItemCallback>().downCB = (pressed, _) =>

@@ -24,8 +24,9 @@ public sealed class UISafearea : Component
     public static Vector2 screenScale { get => field == Vector2.Zero ? Vector2.One : field; set; }
 
     /// <summary>The design size, taken once from the first canvas; zero while there has been none.</summary>
-    public static Vector2 defaultReferenceResolution =>
-        _defaultResolution != Vector2.Zero ? _defaultResolution : _defaultResolution = FirstCanvas()?.ReferenceSize ?? Vector2.Zero;
+    public static Vector2 defaultReferenceResolution => _defaultResolution != Vector2.Zero
+        ? _defaultResolution
+        : _defaultResolution = FirstCanvas()?.ReferenceSize ?? Vector2.Zero;
 
     public static Vector2 scaledResolution
     {

@@ -17,7 +17,8 @@ public sealed class ButtonLook : WidgetPart
     {
         var usable = Button.Interactable;
         var change = (usable && Button.IsHovered ? 1 : -1) * Time.RealDelta / SecondsToLight;
-        var state = (usable, usable && Button.IsHovered && Button.IsPressed, Maths.Clamp01((shown?.Light ?? 0) + change));
+        var state =
+            (usable, usable && Button.IsHovered && Button.IsPressed, Maths.Clamp01((shown?.Light ?? 0) + change));
         if (state != shown) Show((shown = state).Value);
     }
 

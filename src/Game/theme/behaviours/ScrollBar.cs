@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>Shows where a vertical scroll view stands, and moves it when dragged. It hides while all is in view.</summary>
+/// <summary>
+/// Shows where a vertical scroll view stands, and moves it when dragged. It hides while all is in view.
+/// </summary>
 public sealed class ScrollBar : PointerHandler
 {
     const float SmallestThumb = 0.12f;
@@ -29,7 +31,8 @@ public sealed class ScrollBar : PointerHandler
         OnDrag(Vector2.Zero);
     }
 
-    protected override void OnDrag(Vector2 delta) => View.Progress = Maths.InverseLerp(0, 1 - ThumbShare, PointerDepth - grip);
+    protected override void OnDrag(Vector2 delta) =>
+        View.Progress = Maths.InverseLerp(0, 1 - ThumbShare, PointerDepth - grip);
 
     protected override bool OnWheel(float notches) => View.Turn(notches);
 

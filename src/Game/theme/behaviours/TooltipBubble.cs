@@ -42,7 +42,8 @@ public sealed class TooltipBubble : WidgetPart, IHasLayout
         bubble.Owner.SetActive(true);
         Canvas.LayOutAll();
 
-        var target = Rect.Between(Widget.ToLocal(about.Widget.ScreenRect.Min), Widget.ToLocal(about.Widget.ScreenRect.Max));
+        var target =
+            Rect.Between(Widget.ToLocal(about.Widget.ScreenRect.Min), Widget.ToLocal(about.Widget.ScreenRect.Max));
         var farthest = Widget.Size - bubble.Size - new Vector2(Space.S);
         var y = target.Top + Space.S <= farthest.Y ? target.Top + Space.S : target.Y - Space.S - bubble.Size.Y;
         bubble.AnchoredPosition = Vector2.Clamp(new(target.Center.X - bubble.Size.X / 2, y), new(Space.S), farthest);

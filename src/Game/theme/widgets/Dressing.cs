@@ -31,7 +31,8 @@ public static class Dressing
     }
 
     /// <summary>Colours a label, picture or panel.</summary>
-    public static SceneObject Tint(this SceneObject it, Color color) => it.Set<Graphic>(graphic => graphic.Color = color);
+    public static SceneObject Tint(this SceneObject it, Color color) =>
+        it.Set<Graphic>(graphic => graphic.Color = color);
 
     /// <summary>Binds the widget's label, or the first below it, to a term.</summary>
     public static SceneObject Term(this SceneObject it, string? term)
@@ -49,9 +50,11 @@ public static class Dressing
 
     public static SceneObject Centered(this SceneObject it) => it.Restyle(style => style with { Align = Align.Center });
 
-    public static SceneObject RightAligned(this SceneObject it) => it.Restyle(style => style with { Align = Align.End });
+    public static SceneObject RightAligned(this SceneObject it) =>
+        it.Restyle(style => style with { Align = Align.End });
 
-    public static SceneObject TopAligned(this SceneObject it) => it.Restyle(style => style with { VerticalAlign = Align.Start });
+    public static SceneObject TopAligned(this SceneObject it) =>
+        it.Restyle(style => style with { VerticalAlign = Align.Start });
 
     public static SceneObject Wrapping(this SceneObject it) => it.Restyle(style => style with { Wraps = true });
 

@@ -30,7 +30,8 @@ public static class Placing
 
     public static SceneObject Pad(this SceneObject it, Insets padding) => it.Set<Widget>(w => w.Padding = padding);
 
-    public static SceneObject Pad(this SceneObject it, float sides, float ends) => it.Pad(new Insets(sides, ends, sides, ends));
+    public static SceneObject Pad(this SceneObject it, float sides, float ends) =>
+        it.Pad(new Insets(sides, ends, sides, ends));
 
     /// <summary>Keeps a distance from the edges of a stack or grid cell; rows and columns have gaps instead.</summary>
     public static SceneObject Margin(this SceneObject it, Insets margin) => it.Set<Widget>(w => w.Margin = margin);
@@ -41,13 +42,16 @@ public static class Placing
     public static SceneObject Along(this SceneObject it, Align align) => it.Set<LineLayout>(line => line.Along = align);
 
     /// <summary>How they lie across it. Rows centre and columns stretch unless told otherwise.</summary>
-    public static SceneObject Across(this SceneObject it, Align align) => it.Set<LineLayout>(line => line.Across = align);
+    public static SceneObject Across(this SceneObject it, Align align) =>
+        it.Set<LineLayout>(line => line.Across = align);
 
     public static SceneObject AlignSelf(this SceneObject it, Align align) => it.Set<Widget>(w => w.AlignSelf = align);
 
     public static SceneObject Pivot(this SceneObject it, Vector2 pivot) => it.Set<Widget>(w => w.Pivot = pivot);
 
-    /// <summary>In a stack: keeps its own size and sits at an <see cref="Anchor"/>, a margin away from the edges.</summary>
+    /// <summary>
+    /// In a stack: keeps its own size and sits at an <see cref="Anchor"/>, a margin away from the edges.
+    /// </summary>
     public static SceneObject Pin(this SceneObject it, Vector2 anchor, Insets margin = default) =>
         it.Set<Widget>(w => w.AnchorAt(anchor)).Margin(margin);
 
@@ -56,7 +60,8 @@ public static class Placing
         it.Pin(anchor).Set<Widget>(w => (w.Floats, w.AnchoredPosition) = (true, new(x, y)));
 
     /// <summary>In any parent: covers all of it, padding too, and takes up no room.</summary>
-    public static SceneObject Cover(this SceneObject it, float outset = 0) => it.Margin(-outset).Set<Widget>(w => w.Floats = true);
+    public static SceneObject Cover(this SceneObject it, float outset = 0) =>
+        it.Margin(-outset).Set<Widget>(w => w.Floats = true);
 
     /// <summary>Centres the widget on its local position, which counts from the parent's lower left corner.</summary>
     public static SceneObject Free(this SceneObject it) => it.Float(Anchor.BottomLeft).Pivot(Anchor.Center);

@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The words that layouts are written in. Each makes a dormant widget tree; all of Game sees them unqualified.</summary>
+/// <summary>
+/// The words that layouts are written in. Each makes a dormant widget tree; all of Game sees them unqualified.
+/// </summary>
 public static partial class Theme
 {
     /// <summary>A component's layout, with the component on its root.</summary>
@@ -10,7 +12,9 @@ public static partial class Theme
         return component.Layout().With(component);
     }
 
-    /// <summary>Children on top of each other. Each fills the stack unless it is anchored or has a fixed size.</summary>
+    /// <summary>
+    /// Children on top of each other. Each fills the stack unless it is anchored or has a fixed size.
+    /// </summary>
     public static SceneObject Stack(params SceneObject[] children) => Node("Stack").WithChildren(children);
 
     public static SceneObject Row(params SceneObject[] children) => Row(Space.S, children);
@@ -37,13 +41,15 @@ public static partial class Theme
     public static SceneObject Shape(string name, PanelStyle style) =>
         Node(name, new Panel { Style = style, BlocksPointer = false });
 
-    public static SceneObject Window(params SceneObject[] children) => Box(Surface.Window, Space.L, children).Named("Window");
+    public static SceneObject Window(params SceneObject[] children) =>
+        Box(Surface.Window, Space.L, children).Named("Window");
 
     public static SceneObject Card(params SceneObject[] children) => Box(Surface.Card, Space.M, children).Named("Card");
 
     public static SceneObject Well(params SceneObject[] children) => Box(Surface.Well, Space.M, children).Named("Well");
 
-    public static SceneObject Glass(params SceneObject[] children) => Box(Surface.Glass, Space.M, children).Named("Glass");
+    public static SceneObject Glass(params SceneObject[] children) =>
+        Box(Surface.Glass, Space.M, children).Named("Glass");
 
     /// <summary>A padded panel. One child fills it; several form a column.</summary>
     public static SceneObject Box(PanelStyle style, float padding, params SceneObject[] children)

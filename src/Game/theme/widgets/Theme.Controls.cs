@@ -14,7 +14,8 @@ public static partial class Theme
 
     /// <summary>A square button that shows an "Image".</summary>
     public static SceneObject IconButton(string name, PanelStyle tone, string icon, float size = ButtonHeight) =>
-        ButtonOf(name, tone, Icon("Image", MathF.Round(size * 0.58f), icon)).Pad(new Insets(Bottom: tone.Lip - 2)).Size(size);
+        ButtonOf(name, tone, Icon("Image", MathF.Round(size * 0.58f), icon)).Pad(new Insets(Bottom: tone.Lip - 2))
+            .Size(size);
 
     /// <summary>A button with a "Text" above a price: the icon "Currency" and the label "Cost".</summary>
     /// <param name="term">Null for the price alone.</param>
@@ -23,11 +24,13 @@ public static partial class Theme
         var price = Row(Space.XS,
             Icon("Currency", term is null ? IconSize.M : IconSize.S, currencyIcon),
             Label("Cost", term is null ? TextStyle.Heading : TextStyle.Strong)).Along(Align.Center);
-        var face = term is null ? price : Column(Space.None, Label("Text", TextStyle.Heading).Term(term).Centered(), price);
+        var face =
+            term is null ? price : Column(Space.None, Label("Text", TextStyle.Heading).Term(term).Centered(), price);
         return ButtonOf(name, tone, face).MinWidth(140);
     }
 
-    public static SceneObject CloseButton(Action? onClose) => IconButton("Close", Tone.Red, "ui/close", 50).OnClick(onClose);
+    public static SceneObject CloseButton(Action? onClose) =>
+        IconButton("Close", Tone.Red, "ui/close", 50).OnClick(onClose);
 
     /// <summary>A raised button around any content, which is centred in a row.</summary>
     public static SceneObject ButtonOf(string name, PanelStyle tone, params SceneObject[] content) =>
@@ -48,9 +51,9 @@ public static partial class Theme
         var slider = new Slider();
         slider.Changed += onChange;
         var root = Stack(
-            Stack(Shape("Fill", Surface.Bar).Tint(Palette.Amber).Ref(out Panel fill).Cover(outset: -2))
-                .On(Surface.Track).Height(20),
-            Stack(Shape("Handle", Surface.Knob).Size(KnobSize).Ref(out Widget handle)).Margin(new(KnobSize / 2, 0, KnobSize / 2)));
+            Stack(TrackFill(Palette.Amber).Ref(out Panel fill)).On(Surface.Track).Height(20),
+            Stack(Shape("Handle", Surface.Knob).Size(KnobSize).Ref(out Widget handle))
+                .Margin(new(KnobSize / 2, 0, KnobSize / 2)));
         (slider.Fill, slider.Handle) = (fill, handle);
         return root.Named(name).With(slider).Height(KnobSize + Space.S).MinWidth(160);
     }
@@ -61,7 +64,7 @@ public static partial class Theme
         var toggle = new Toggle();
         toggle.Changed += onChange;
         return Stack(
-                Shape("On", Surface.Bar).Tint(Palette.Green).Cover(outset: -2).Ref(out Panel light),
+                TrackFill(Palette.Green).Ref(out Panel light),
                 Icon("Check", 20, "ui/check").Float(Anchor.Left, x: Space.M).Ref(out Image check),
                 Shape("Knob", Surface.Knob).Size(38).Float(Anchor.Left).Ref(out Widget knob))
             .Named(name).On(Surface.Track).Size(76, 38)

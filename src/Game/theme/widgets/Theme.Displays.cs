@@ -15,7 +15,9 @@ public static partial class Theme
     /// <summary>A square picture; without a sprite, code fills it in.</summary>
     public static SceneObject Icon(string name, float size, string? sprite = null) => Picture(name, sprite).Size(size);
 
-    /// <summary>A pill with an icon "Image" over its left end and an amount "Text", for currencies and counters.</summary>
+    /// <summary>
+    /// A pill with an icon "Image" over its left end and an amount "Text", for currencies and counters.
+    /// </summary>
     public static SceneObject Chip(string name, string? icon, params SceneObject[] trailing) =>
         Row([
                 Label("Text", TextStyle.Heading).Centered().Grow(),
@@ -43,19 +45,24 @@ public static partial class Theme
         Shape(name, Surface.Badge).Tint(Palette.Red).Size(20).Float(Anchor.TopRight, x: 6, y: 6);
 
     /// <summary>A gold frame around its parent, switched off until that is selected.</summary>
-    public static SceneObject SelectionFrame(string name = "Highlight") => Shape(name, Surface.Selection).Cover(outset: 3).Inactive();
+    public static SceneObject SelectionFrame(string name = "Highlight") =>
+        Shape(name, Surface.Selection).Cover(outset: 3).Inactive();
 
     /// <summary>A square card that takes a tint and shows an "Image": an item in the colour of its grade.</summary>
     public static SceneObject Slot(string name, float size, params SceneObject[] overlays) =>
-        Box(Surface.Tintable, size / 12, Picture("Image")).Named(name).Size(size).Tint(Palette.Iris).WithChildren(overlays);
+        Box(Surface.Tintable, size / 12, Picture("Image")).Named(name).Size(size).Tint(Palette.Iris)
+            .WithChildren(overlays);
 
-    /// <summary>A gauge: set the value of its <see cref="Engine.Slider"/>. Overlays, such as a label, are centred on it.</summary>
+    /// <summary>
+    /// A gauge: set the value of its <see cref="Engine.Slider"/>. Overlays, such as a label, are centred on it.
+    /// </summary>
     public static SceneObject ProgressBar(string name, Color color, params SceneObject[] overlays) =>
-        Stack([Shape("Fill", Surface.Bar).Tint(color).Ref(out Panel fill).Cover(outset: -2), .. overlays.Select(CenteredIfText)])
+        Stack([TrackFill(color).Ref(out Panel fill), .. overlays.Select(CenteredIfText)])
             .Named(name).With(new Panel { Style = Surface.Track, BlocksPointer = false }, new Slider { Fill = fill })
             .Height(overlays.Length > 0 ? 24 : 14).MinWidth(40);
 
-    public static SceneObject ProgressBar(string name, params SceneObject[] overlays) => ProgressBar(name, Palette.Green, overlays);
+    public static SceneObject ProgressBar(string name, params SceneObject[] overlays) =>
+        ProgressBar(name, Palette.Green, overlays);
 
     /// <summary>A term on the left and, on the right, a value of that name which code fills in.</summary>
     public static SceneObject StatLine(string name, string term, string? icon = null)
@@ -67,6 +74,8 @@ public static partial class Theme
     /// <summary>A heading between two lines, which divides a list or panel.</summary>
     public static SceneObject Section(string term) =>
         Row(Space.M, Divider().Grow(), Caption(term, TextStyle.Strong).Tint(Palette.Gold), Divider().Grow());
+
+    static SceneObject TrackFill(Color color) => Shape("Fill", Surface.Bar).Tint(color).Cover(outset: -2);
 
     static SceneObject CenteredIfText(SceneObject widget) => widget.Get<Label>() is null ? widget : widget.Centered();
 }

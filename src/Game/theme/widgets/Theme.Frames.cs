@@ -15,8 +15,11 @@ public static partial class Theme
     /// A dimmer over the whole screen with a "Window" on it, under a ribbon with the "Title". It starts switched off.
     /// </summary>
     /// <param name="titleTerm">Null when code fills in the title.</param>
-    /// <param name="onClose">What the "Close" button does; null for a popup that asks for a choice and has none.</param>
-    public static SceneObject Popup(string name, string? titleTerm, Action? onClose, float width, params SceneObject[] content)
+    /// <param name="onClose">
+    /// What the "Close" button does; null for a popup that asks for a choice and has none.
+    /// </param>
+    public static SceneObject Popup(
+        string name, string? titleTerm, Action? onClose, float width, params SceneObject[] content)
     {
         const float RibbonRise = 26;
         var window = Column(Space.L, content).Named("Window").On(Surface.Window).Width(width)
@@ -24,7 +27,8 @@ public static partial class Theme
             .Pin(Anchor.Center, new Insets(Top: RibbonRise + Space.M, Bottom: Space.M))
             .With(new OpeningPunch())
             .WithChildren(Ribbon(titleTerm).MaxWidth(width - 4 * Space.XL).Float(Anchor.Top, y: RibbonRise));
-        if (onClose is not null) window.WithChildren(CloseButton(onClose).Float(Anchor.TopRight, x: Space.M, y: Space.M));
+        if (onClose is not null)
+            window.WithChildren(CloseButton(onClose).Float(Anchor.TopRight, x: Space.M, y: Space.M));
         return Stack(window).Named(name).On(Surface.Dimmer).Inactive();
     }
 
@@ -32,7 +36,8 @@ public static partial class Theme
     /// A full lobby page, switched off at first. Its top bar has a "Close" button and the "Title" on the left and
     /// leaves the rest to the currencies; <paramref name="body"/> fills all below.
     /// </summary>
-    public static SceneObject Page(string name, string titleTerm, Action? onClose, SceneObject body, params SceneObject[] popups) =>
+    public static SceneObject Page(
+        string name, string titleTerm, Action? onClose, SceneObject body, params SceneObject[] popups) =>
         Stack([
                 Stack(body).Pad(Space.L).Margin(new(Top: Space.TopBar)).MaxWidth(1500),
                 Row(Space.M,
@@ -49,23 +54,29 @@ public static partial class Theme
         Stack(
                 Shape("Tails", Surface.RibbonTails).Cover().Margin(new(-Space.L, Space.L, -Space.L, Space.XS)),
                 Shape("Band", Tone.Purple),
-                Label("Title", TextStyle.Title).Term(term).Centered().Margin(new(Space.XL, 0, Space.XL, Tone.Purple.Lip - 2)))
+                Label("Title", TextStyle.Title).Term(term).Centered()
+                    .Margin(new(Space.XL, 0, Space.XL, Tone.Purple.Lip - 2)))
             .Named("Ribbon").Height(62).MinWidth(260);
 
     /// <summary>The buttons at the foot of a popup: side by side, equally wide.</summary>
     public static SceneObject ButtonRow(params SceneObject[] buttons) =>
-        Row(Space.M, [.. buttons.Select(button => button.Grow().MaxWidth(280))]).Along(Align.Center).Across(Align.Stretch);
+        Row(Space.M, [.. buttons.Select(button => button.Grow().MaxWidth(280))]).Along(Align.Center)
+            .Across(Align.Stretch);
 
     static SceneObject Scrolling(string name, string? emptyTerm, SceneObject content)
     {
         const float BarWidth = 16;
         var view = new ScrollView();
         var root = Stack(
-            Node("View", view).WithChildren(content.Named("Content").Pad(new Insets(Space.S, Space.S, BarWidth, Space.S))),
-            Column(Icon("Icon", IconSize.XL, "ui/empty"), Label("Text", TextStyle.Body).Term(emptyTerm).Tint(Palette.Muted).Centered())
+            Node("View", view)
+                .WithChildren(content.Named("Content").Pad(new Insets(Space.S, Space.S, BarWidth, Space.S))),
+            Column(
+                    Icon("Icon", IconSize.XL, "ui/empty"),
+                    Label("Text", TextStyle.Body).Term(emptyTerm).Tint(Palette.Muted).Centered())
                 .Named("Empty").Along(Align.Center).Pad(Space.L).Ref(out SceneObject empty).Inactive(),
             Stack(Shape("Thumb", Surface.Flat).Tint(Palette.Faint).Margin(Space.XS).Ref(out Widget thumb))
-                .Named("ScrollBar").Width(BarWidth).Cover().Pivot(Anchor.Right).Margin(new(Top: Space.XS, Bottom: Space.XS))
+                .Named("ScrollBar").Width(BarWidth).Cover().Pivot(Anchor.Right)
+                .Margin(new(Top: Space.XS, Bottom: Space.XS))
                 .With(new ScrollBar { View = view, Thumb = thumb }));
         return root.Named(name).On(Surface.Well).Pad(2).Grow()
             .With(new ListView { View = view, WhenEmpty = emptyTerm is null ? null : empty });
