@@ -21,12 +21,12 @@ sealed class GpuMesh : IDisposable
     public void Draw(DrawTally tally) => buffer.Draw(0, Triangles * 3, tally);
 
     /// <summary>Draws the sections that can be seen, each run of neighbours in one call.</summary>
-    public void DrawVisible(Viewpoint viewpoint, Matrix4x4 placement, DrawTally tally)
+    public void DrawVisible(Viewpoint viewpoint, DrawTally tally)
     {
         var (first, count) = (0, 0);
         foreach (var section in sections)
         {
-            if (viewpoint.Sees(Vector3.Transform(section.Centre, placement), section.Radius))
+            if (viewpoint.Sees(section.Bounds))
             {
                 count += section.Count;
                 continue;

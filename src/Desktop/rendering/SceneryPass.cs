@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vantor.Desktop;
 
-/// <summary>Draws the places, with their baked shadows and their fog.</summary>
+/// <summary>Draws the places, with their baked shadows and their fog. A place stands at the world's origin.</summary>
 sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
 {
     const float Detail = 0.45f;
@@ -19,10 +19,9 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
             if (!draw.Model.IsScenery) continue;
             if (!places.TryGetValue(draw.Model.Name, out var place)) place = places[draw.Model.Name] = Upload(draw.Model);
 
-            var matrices = frame.MatricesOf(draw);
-            program.Set("parts", matrices);
+            program.Set("parts", frame.MatricesOf(draw));
             gl.BindTexture(TextureTarget.Texture2D, place.ShadeMap);
-            place.Mesh.DrawVisible(frame.Viewpoint, matrices[0], tally);
+            place.Mesh.DrawVisible(frame.Viewpoint, tally);
         }
     }
 

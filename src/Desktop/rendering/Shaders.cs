@@ -76,7 +76,7 @@ static class Shaders
             bool takesLight = partAndMaterial.y < Glowing;
             vec3 shade = shadeOf(worldNormal);
             vShaded = takesLight ? color * shade : color;
-            vLit = takesLight ? color * mix(shade, sun, smoothstep(-0.1, 0.75, dot(worldNormal, toSun))) : color;
+            vLit = takesLight ? color * mix(shade, sun, smoothstep(-0.15, 0.68, dot(worldNormal, toSun))) : color;
             vGround = world.xz;
             vIsLow = world.y <= {{ShadeMap.GroundHeight}} ? 1.0 : 0.0;
         }
@@ -90,7 +90,7 @@ static class Shaders
         void main() {
             float shadow = textureLod(shadeMap, vGround * {{0.5f / ShadeMap.Reach}} + 0.5, 0.0).r * vIsLow;
             float haze = clamp((length(vGround) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-            pixel = vec4(mix(mix(vLit, vShaded, shadow), fog, haze), 1.0);
+            pixel = vec4(mix(mix(vLit, vShaded, shadow), fog, haze * haze * (3.0 - 2.0 * haze)), 1.0);
         }
         """);
 

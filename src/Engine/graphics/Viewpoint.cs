@@ -26,15 +26,14 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public static Viewpoint Orbit(Vector3 target, Quaternion rotation, float distance, float fieldOfView, Vector2 size) =>
         new(target - rotation.Turn(Vector3.UnitZ) * distance, rotation, MathF.Tan(fieldOfView * Maths.DegToRad / 2), size);
 
-    /// <summary>Whether any of a sphere may be in the picture.</summary>
-    public bool Sees(Vector3 centre, float radius)
+    /// <summary>Whether any of a box may be in the picture.</summary>
+    public bool Sees(Bounds box)
     {
-        var offset = centre - Position;
-        var depth = Vector3.Dot(offset, Forward);
-        return Within(Right, Slope * Size.X / Size.Y) && Within(Up, Slope);
+        var (side, top) = (Forward * Slope * Size.X / Size.Y, Forward * Slope);
+        var offset = box.Centre - Position;
+        return Reaches(side + Right) && Reaches(side - Right) && Reaches(top + Up) && Reaches(top - Up);
 
-        bool Within(Vector3 axis, float slope) =>
-            MathF.Abs(Vector3.Dot(offset, axis)) - depth * slope < radius * MathF.Sqrt(1 + slope * slope);
+        bool Reaches(Vector3 inwards) => Vector3.Dot(offset, inwards) + Vector3.Dot(box.Size / 2, Vector3.Abs(inwards)) > 0;
     }
 
     public Ray RayThrough(Vector2 pixel)

@@ -9,7 +9,7 @@ public readonly record struct ModelDraw(Model Model, int FirstMatrix, Color Tint
 public sealed class WorldFrame
 {
     /// <summary>Models that stand lean away from a camera that looks down more steeply, so that faces stay in sight.</summary>
-    public const float SteepestViewOfFigures = 38;
+    public const float SteepestViewOfFigures = 42;
 
     const float ShadowStrength = 0.42f;
 

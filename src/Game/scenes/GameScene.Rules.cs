@@ -13,6 +13,7 @@ public static partial class GameScene
         director.onPathIndicator = BattlefieldScene.RouteLine(route).Inactive();
         return
         [
+            PlaceView.Create(),
             board,
             route,
             director.onPathIndicator,

@@ -20,7 +20,7 @@ sealed class Studio(IContent content) : IDisposable
         Show(new ModelView { Model = place }, default);
         using (var sheet = new Sheet(4, 2, new(960, 540), SKColors.Black))
         {
-            foreach (var (pitch, yaw, distance) in (ReadOnlySpan<(int, int, int)>)[(50, 0, 26), (32, 30, 19), (32, 150, 21), (32, 270, 21)])
+            foreach (var (pitch, yaw, distance) in (ReadOnlySpan<(int, int, int)>)[(54, 0, 21), (36, -24, 21), (36, 150, 21), (36, 80, 21)])
             {
                 Aim(camera, default, pitch, yaw, distance);
                 using var picture = Photograph();
@@ -31,7 +31,7 @@ sealed class Studio(IContent content) : IDisposable
         }
 
         AddCrowd();
-        Aim(camera, new(0, 0, 0.2f), 50, 0, 20);
+        Aim(camera, new(0, 0, -0.7f), 54, 0, 18.6f);
         GameLoop.Step(0.1f);
         using var battle = app.Screenshot();
         Sheet.Save(battle, path);

@@ -41,7 +41,7 @@ internal sealed class ParticleLayer(RecipeLine line)
 
             var dice = new Dice(play.Seed, i, (int)MathF.Floor(lives));
             var t = Maths.Repeat(lives, 1);
-            var bearing = (loops ? i * 0.618f : share) * MathF.Tau + play.Seed % 7;
+            var bearing = share * MathF.Tau * (loops ? 2 : 1) + play.Seed % 7;
             var position = Vector3.Transform(PositionAt(t, bearing, dice), placement);
             var angle = play.Rotation + Maths.Lerp(angles.X, angles.Y, dice[0]) + spin * t;
             if (aimed) angle = Heading(frame, Vector3.Transform(PositionAt(t + 0.02f, bearing, dice), placement) - position);

@@ -17,8 +17,8 @@ public enum Material : byte
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vector3 Color, byte Part, Material Material);
 
-/// <summary>A run of a mesh's indices, and a sphere around what it draws.</summary>
-public readonly record struct MeshSection(int First, int Count, Vector3 Centre, float Radius);
+/// <summary>A run of a mesh's indices, and the box around what it draws.</summary>
+public readonly record struct MeshSection(int First, int Count, Bounds Bounds);
 
 /// <summary>All shapes of a model and their outlines as indexed triangles, clockwise seen from the front.</summary>
 /// <param name="Sections">Scenery is cut into many, so that those out of sight can be skipped.</param>

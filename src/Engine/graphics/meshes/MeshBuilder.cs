@@ -5,7 +5,8 @@ namespace Vantor.Engine;
 /// <summary>Merges the shapes of a model into one <see cref="Mesh"/>.</summary>
 internal sealed class MeshBuilder
 {
-    const float SectionSize = 3;
+    const float SectionSize = 2;
+    const float RoomToMove = 0.3f;
     const float SmallestOutlinedRadius = 0.085f;
     const float ColorInInk = 0.16f;
 
@@ -36,7 +37,7 @@ internal sealed class MeshBuilder
         var first = indices.Count;
         foreach (var solid in solids) Add(solid);
         var bounds = Bounds.Of(solids.SelectMany(solid => solid.Points));
-        return new(first, indices.Count - first, bounds.Centre, bounds.Radius);
+        return new(first, indices.Count - first, new(bounds.Min - new Vector3(RoomToMove), bounds.Max + new Vector3(RoomToMove)));
     }
 
     void Add(PlacedSolid solid)

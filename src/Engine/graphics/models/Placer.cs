@@ -21,7 +21,7 @@ internal sealed class Placer
         return
         [
             .. from turn in ring from step in grid from spot in spots
-               select form * turn * Matrix4x4.CreateTranslation(at + step) * spot,
+               select form * turn * Matrix4x4.CreateTranslation(step) * spot * Matrix4x4.CreateTranslation(at),
         ];
     }
 

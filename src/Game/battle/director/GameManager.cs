@@ -26,6 +26,7 @@ public sealed partial class GameManager : Component
     public void StartStage(int stage)
     {
         ShowBattlefield(endless: false);
+        PlaceView.instance.HoldStage(stage);
         SpawnGenerator.UpdateStageUnitList(stage);
         SpawnManager.instance.StartStage(stage);
         StarUIAnim();
@@ -37,6 +38,7 @@ public sealed partial class GameManager : Component
     public void StartInfiStage(int startRound)
     {
         ShowBattlefield(endless: true);
+        PlaceView.instance.HoldInfinite();
         SpawnGenerator.UpdateInfiStageUnitList();
         SpawnManager.instance.StartStage(startRound);
         StarUIAnim();
@@ -55,6 +57,7 @@ public sealed partial class GameManager : Component
         playUI.SetActive(false);
         ShowLobbyView();
         ClearBattlefield();
+        PlaceView.instance.Release();
         MusicManager.instance.ChangeMode(LobbyMusic);
 
         if (SaveDataManager.instance.gameplayCount == ReviewBattle)
