@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
         // The runtime goes on optimising hot code for a moment; the time that follows is what is measured.
         await Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken);
         var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
-        await Task.Delay(TimeSpan.FromSeconds(3), TestContext.Current.CancellationToken);
+        await Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken);
         var share = (game.ProcessorTime - before) / watch.Elapsed;
         TestContext.Current.TestOutputHelper!.WriteLine($"Minimised: {share:P2} of a core");
 

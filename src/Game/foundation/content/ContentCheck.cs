@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantor;
 
 /// <summary>Reads all content with the game's own loaders and tests everything that the rules take on trust.</summary>
@@ -30,11 +32,19 @@ public sealed partial class ContentCheck
     public static IReadOnlyList<ContentFault> FindFaults()
     {
         var check = new ContentCheck();
+        check.CheckSettings();
         check.CheckLanguages();
         check.CheckTables();
         check.CheckDatabases();
         check.CheckAssets();
         return check.faults.All;
+    }
+
+    void CheckSettings()
+    {
+        if (loader.ReadJson(Settings.FileName) is not { } settings) return;
+        foreach (var setting in settings.EnumerateObject().Where(it => it.Value.ValueKind != JsonValueKind.String))
+            loader.Fault(new(Settings.FileName, Field: setting.Name), "must be a text");
     }
 
     void CheckAssets()

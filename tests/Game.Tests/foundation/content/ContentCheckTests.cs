@@ -40,6 +40,7 @@ public class ContentCheckTests
     [InlineData(Perks, "treasures/anvil", "treasures/nothing", "21", "icon")]
     [InlineData(Perks, "\"perWave\": \\d+", "\"perWave\": 0", "2", "perWave")]
     [InlineData("db/DamageTableDB_Obsolete.json", @"\[1, 1\]", "[1]", "0", "modifiers")]
+    [InlineData(Settings.FileName, "(?<=country\": )\"\"", "49", "", "country")]
     [InlineData(Korean, "  \"orc1\".*\n", "", "orc1", "")]
     [InlineData(Korean, @"(?<=""QuestEnemyKill"".*)\{0\}", "{1}", "QuestEnemyKill", "")]
     [InlineData(Korean, @"(?<=""orc1"": "")", "{", "orc1", "")]
