@@ -62,7 +62,7 @@ public static partial class BattlefieldScene
     {
         var ring = new SceneObject("Range ring").With(
             new RangeIndicator(),
-            new LineView { Pattern = Sprite.Load("fx/range"), Flat = true });
+            new LineView { Pattern = Sprite.Load("fx/range"), StartColor = Color.Hex(0x4db8ff), Flat = true });
         var marker = Marker("Tile marker").With(new ParticleEmitter { Effect = "select" }, new SelectIndicator());
         return new SceneObject("Selection")
             .With(new SelectControl { rIndicator = ring.Require<RangeIndicator>(), nIndicator = marker })
@@ -72,7 +72,13 @@ public static partial class BattlefieldScene
     public static SceneObject Input() => new SceneObject("Input").With(new UIControl { showTextOverlay = true });
 
     static SceneObject Marker(string name) =>
-        new SceneObject(name).With(new SpriteView { Sprite = Sprite.Load("fx/marker"), Facing = SpriteFacing.Ground });
+        new SceneObject(name).With(new SpriteView
+        {
+            Sprite = Sprite.Load("fx/marker"),
+            Color = Color.Hex(0xffc233),
+            Facing = SpriteFacing.Ground,
+        });
 
-    static SceneObject Particles(string effect) => new SceneObject(effect).With(new ParticleEmitter { Effect = effect });
+    static SceneObject Particles(string effect) =>
+        new SceneObject(effect).With(new ParticleEmitter { Effect = effect });
 }

@@ -24,7 +24,8 @@ public static class BoardGestures
         return TowerManager.GetActiveTowerList()[^1];
     }
 
-    public static UnitTower Build(string key, int tile) => Build(Tower_DB.GetList().Single(kind => kind.key == key), tile);
+    public static UnitTower Build(string key, int tile) =>
+        Build(Tower_DB.GetList().Single(kind => kind.key == key), tile);
 
     public static void WaitForCamera(this Driver game) => game.RunUntil(() => !CameraMove.instance.isRotating);
 

@@ -55,6 +55,11 @@ internal readonly record struct Ribbon(
     QuadEdge EdgeBetween(Joint from, Joint to, float t, float u)
     {
         var (centre, left) = (Vector3.Lerp(from.Point, to.Point, t), Vector3.Lerp(from.Left, to.Left, t));
+
+        // A corner's mitre would otherwise shear the pattern all along the straight that leads to it.
+        var way = to.Point - from.Point;
+        if (Flat && StartWidth == EndWidth && MathF.Min(t, 1 - t) * way.Length() > StartWidth / 2)
+            left = Vector3.Cross(way, Vector3.UnitY).Normalized() * StartWidth / 2;
         return new(centre + left, centre - left, u, Color.Lerp(StartColor, EndColor, Maths.Lerp(from.Along, to.Along, t)));
     }
 

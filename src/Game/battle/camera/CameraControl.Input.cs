@@ -68,7 +68,8 @@ public sealed partial class CameraControl
     {
         var angles = Owner.Rotation.ToEuler();
         var pitch = angles.X - (useTouchInput ? drag.Y * rotateSpeed : 0);
-        targetQ = Rotations.Euler(Math.Clamp(pitch, minRotateAngle, maxRotateAngle), angles.Y + drag.X * rotateSpeed, 0);
+        var yaw = angles.Y + drag.X * rotateSpeed;
+        targetQ = Rotations.Euler(Math.Clamp(pitch, minRotateAngle, maxRotateAngle), yaw, 0);
     }
 
     void Pan(Vector2 pan)

@@ -10,7 +10,7 @@ public sealed class CameraMove : Component
 
     public static CameraMove instance = null!;
 
-    /// <summary>By <see cref="CameraPostionType"/>, a switched-off camera whose pose and field of view are the view's.</summary>
+    /// <summary>By <see cref="CameraPostionType"/>, a switched-off camera that defines the view.</summary>
     public List<Camera> cameraList = [];
 
     /// <summary>The share of the remaining way that is covered per second.</summary>

@@ -7,7 +7,7 @@ public sealed partial class AStar
     /// <summary>Less than half a tile, so that what stands on one tile does not block the next.</summary>
     const float ProbeRadius = 0.45f;
 
-    /// <summary>The tiles of a formatted platform, row by row from its near left corner, linked to their neighbours.</summary>
+    /// <summary>A platform's tiles, row by row from its near left corner, linked to their neighbours.</summary>
     public static NodeTD[] GenerateNode(BuildPlatform platform, float gridSize, float heightOffset = 0)
     {
         // A platform can be formatted before the scene's settings have registered themselves.

@@ -5,8 +5,8 @@ public sealed partial class AStar
     /// <summary>Half the width, in tiles, of the lane that a straightened walk must have free.</summary>
     const float LaneHalfWidth = 0.52f;
 
-    /// <summary>How near, in tiles, a straightened walk may pass a hero: not across the corner of its tile.</summary>
-    const float HeroClearance = 0.75f;
+    /// <summary>How near, in tiles, a straightened walk may pass a hero; creeps stray a little to either side.</summary>
+    const float HeroClearance = 0.95f;
 
     /// <summary>Cuts the corners of a walk over side-by-side tiles, where both tiles at the corner are free.</summary>
     public static List<Vector3> PathSmoothing(List<NodeTD> srcPath)
@@ -54,27 +54,21 @@ public sealed partial class AStar
         return path;
     }
 
-    /// <summary>Whether a hero stands on, or at the corner of, the straight way between two points.</summary>
-    static bool PassesHero(Vector3 from, Vector3 to)
+    /// <summary>Whether the straight way between two points comes too near a hero at a place.</summary>
+    public static bool Grazes(Vector3 place, Vector3 from, Vector3 to)
     {
         var way = to - from;
-        foreach (var hero in TowerManager.GetActiveTowerList())
-        {
-            var place = hero.Owner.Position;
-            var along = way == Vector3.Zero ? 0 : Vector3.Dot(place - from, way) / way.LengthSquared();
-            var gap = GetHorizontalDistance(place, Maths.Lerp(from, to, along));
-            if (gap < HeroClearance * TowerManager.GetGridSize() && !hero.IsMine()) return true;
-        }
-
-        return false;
+        var along = way == Vector3.Zero ? 0 : Vector3.Dot(place - from, way) / way.LengthSquared();
+        return GetHorizontalDistance(place, Maths.Lerp(from, to, along)) < HeroClearance * TowerManager.GetGridSize();
     }
 
     // Heroes are asked for by place as well, since their colliders are only on while they can be targeted.
     static bool IsLaneClear(Vector3 from, Vector3 to)
     {
         var solid = Physics.Mask(Vantor.GetLayerTower(), Vantor.GetLayerObstacle());
-        var side = Vector3.Cross(Vector3.UnitY, (to - from).Normalized()) * (TowerManager.GetGridSize() * LaneHalfWidth);
-        return !PassesHero(from, to) && IsClear(Vector3.Zero) && IsClear(side) && IsClear(-side);
+        var side = Vector3.Cross(Vector3.UnitY, (to - from).Normalized()) * TowerManager.GetGridSize() * LaneHalfWidth;
+        return !TowerManager.GetActiveTowerList().Exists(hero => !hero.IsMine() && Grazes(hero.GetPos(), from, to))
+            && IsClear(Vector3.Zero) && IsClear(side) && IsClear(-side);
 
         bool IsClear(Vector3 offset) => !Physics.Linecast(from + offset, to + offset, out _, solid);
     }

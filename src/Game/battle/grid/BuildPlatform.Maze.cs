@@ -13,7 +13,7 @@ public sealed partial class BuildPlatform
 
     /// <summary>The walk between two tiles, with tile <paramref name="blockIdx"/> taken; empty without a way.</summary>
     public List<Vector3> searchPath(int entryID, int exitID, int blockIdx = -1, bool smooth = true) =>
-        AStar.Search(nodeGraph[entryID], nodeGraph[exitID], nodeGraph, blockIdx >= 0 ? nodeGraph[blockIdx] : null, smooth);
+        AStar.Search(GetNode(entryID), GetNode(exitID), nodeGraph, nodeGraph.ElementAtOrDefault(blockIdx), smooth);
 
     /// <summary>Has the routes searched again on the next frame.</summary>
     /// <param name="tower">The hero that was placed, or null after a removal.</param>

@@ -40,7 +40,7 @@ public sealed class NodeTD(int id, Vector3 position)
     public void SetNeighbour(IEnumerable<NodeTD> neighbours, IEnumerable<float> costs) =>
         (neighbourNode, neighbourCost) = ([.. neighbours], [.. costs]);
 
-    /// <summary>Offers each neighbour the way through this tile, in a search towards <paramref name="target"/>.</summary>
+    /// <summary>Offers each neighbour the way through this tile, in a search towards a point.</summary>
     public void ProcessNeighbour(Vector3 target)
     {
         for (var i = 0; i < neighbourNode.Length; i++)

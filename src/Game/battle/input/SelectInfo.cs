@@ -17,7 +17,8 @@ public sealed class SelectInfo
 
     public SelectInfo(string invalidText) => (invalidPoint, this.invalidText) = (true, invalidText);
 
-    public SelectInfo(string invalidText, Vector3 point) : this(invalidText) => (hasWorldPoint, buildPoint) = (true, point);
+    public SelectInfo(string invalidText, Vector3 point) : this(invalidText) =>
+        (hasWorldPoint, buildPoint) = (true, point);
 
     public SelectInfo(Vector3 point) => buildPoint = point;
 
@@ -46,8 +47,9 @@ public sealed class SelectInfo
     public Quaternion GetRot() =>
         platform is null || TowerManager.UseFreeFormMode() ? Quaternion.Identity : platform.Heading;
 
-    public bool AvailableForBuild() =>
-        TowerManager.UseFreeFormMode() ? HasValidPoint() : Node is { } node && !node.IsBlockedForTower() && !node.IsOccupied();
+    public bool AvailableForBuild() => TowerManager.UseFreeFormMode()
+        ? HasValidPoint()
+        : Node is { } node && !node.IsBlockedForTower() && !node.IsOccupied();
 
     /// <summary>Whether a hero on the tile would cut the creeps' routes.</summary>
     public bool PathBlocked() => platform?.CheckForNode(nodeID) == false;

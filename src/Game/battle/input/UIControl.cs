@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Turns presses on the battlefield into drags, selections and targets, and holds the input settings.</summary>
+/// <summary>Turns presses on the battlefield into drags, selections and targets.</summary>
 public sealed partial class UIControl : Component
 {
     public enum _BuildMode { PointNBuild, DragNDrop }

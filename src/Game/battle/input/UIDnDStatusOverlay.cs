@@ -33,7 +33,8 @@ public sealed class UIDnDStatusOverlay : Component
 
         var fits = TowerManager.DnDHasValidPos();
         var atHome = pick.GetTower() is { } hero && hero == TowerManager.instance.originalTower;
-        label.Text = Localization.Get(fits || atHome ? "towermove" : TowerManager.DnDIsOverTwin() ? "towerMerge" : "towermergeNot");
+        var term = fits || atHome ? "towermove" : TowerManager.DnDIsOverTwin() ? "towerMerge" : "towermergeNot";
+        label.Text = Localization.Get(term);
         if (!fits) label.Owner.SetActive(true);
     }
 }

@@ -25,8 +25,8 @@ public sealed partial class Path
 
     /// <summary>Whether an end can be reached from a path without a blocked section or an ignored path.</summary>
     public static bool HasValidDestination(Path path, List<Path>? ignoreList = null) =>
-        !path.IsBlocked() && (path.IsEnd()
-            || path.nextPath.Exists(next => ignoreList?.Contains(next) != true && HasValidDestination(next, ignoreList)));
+        !path.IsBlocked() && (path.IsEnd() || path.nextPath.Exists(next =>
+            ignoreList?.Contains(next) != true && HasValidDestination(next, ignoreList)));
 
     /// <summary>Whether creeps can turn off somewhere before a path and still reach an end.</summary>
     public static bool HasAlternatePath(Path path, List<Path>? ignoreList = null) => path.prevPath.Exists(previous =>
@@ -65,7 +65,8 @@ public sealed partial class Path
         }
     }
 
-    IEnumerable<WPSection> SectionsOn(BuildPlatform platform) => wpSecList.Where(section => section.platform == platform);
+    IEnumerable<WPSection> SectionsOn(BuildPlatform platform) =>
+        wpSecList.Where(section => section.platform == platform);
 
     // A copy, since a creep that turns back may leave the path.
     List<UnitCreep> Walkers(WPSection section) =>

@@ -79,7 +79,7 @@ public sealed partial class Path
         if (before.Contains(this))
         {
             var circle = string.Join(" > ", route.Skip(before.IndexOf(this)).Select(path => path.Owner.Name));
-            throw new InvalidOperationException($"Paths lead round in a circle, and none is marked as a loop: {circle}.");
+            throw new InvalidOperationException($"Paths form a circle, and none is marked as a loop: {circle}.");
         }
 
         if (IsEnd()) found.Add(route);

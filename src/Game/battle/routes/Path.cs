@@ -34,7 +34,7 @@ public sealed partial class Path : Component
 
     public Vector3 GetFirstWP() => waypointTList[0].Position;
 
-    /// <summary>Where the path ends; at a branching platform, at its exit towards next path <paramref name="idx"/>.</summary>
+    /// <summary>Where the path ends; at a branching platform, at its exit towards a next path.</summary>
     public Vector3 GetLastWP(int idx = 0) =>
         HasBranchingPlatformEnd() ? wpSecList[^1].GetExitPoint(idx) : waypointTList[^1].Position;
 

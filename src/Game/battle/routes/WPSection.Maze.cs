@@ -25,9 +25,12 @@ public sealed partial class WPSection
     /// <summary>The tile that a creep is on: the nearer of the one it walks to and the one it came from.</summary>
     public int GetUnitNearestNodeID(UnitCreep unit)
     {
+        // A straightened walk crosses tiles that none of its points lies on.
+        var place = unit.Owner.Position;
+        if (AStar.EnableFreeSmoothing() && NearestTile(place) is var under && !under.IsBlocked()) return under.ID;
+
         var (ahead, behind) = (NearestTile(unit.targetPos), NearestTile(unit.lastTargetPos));
         if (ahead.IsBlocked() != behind.IsBlocked()) return (ahead.IsBlocked() ? behind : ahead).ID;
-        var place = unit.Owner.Position;
         return (Vector3.Distance(place, behind.pos) < Vector3.Distance(place, ahead.pos) ? behind : ahead).ID;
     }
 
@@ -59,10 +62,11 @@ public sealed partial class WPSection
         branch || CanWalk(unit, toExit: false, blockIdx) || CanWalk(unit, toExit: true, blockIdx);
 
     /// <summary>Whether the section can still be crossed with a hero on a tile.</summary>
-    public bool CheckForNode(int nodeIdx) =>
-        exitNodeIDList.Where((_, exit) => LeadsOn(exit)).Any(tile => Connects(entryNodeID, tile, platform!.GetNode(nodeIdx)));
+    public bool CheckForNode(int nodeIdx) => exitNodeIDList
+        .Where((_, exit) => LeadsOn(exit))
+        .Any(tile => Connects(entryNodeID, tile, platform!.GetNode(nodeIdx)));
 
-    /// <summary>Whether a hero may cut the section: another route avoids it, and no creep is caught between cuts.</summary>
+    /// <summary>Whether a hero may cut the section: another route avoids it, and no creep is caught.</summary>
     public bool CheckForNodeAlt(int nodeIdx, List<Path> ignoreList)
     {
         if (!Path.HasAlternatePath(parentPath, ignoreList)) return false;
@@ -84,10 +88,9 @@ public sealed partial class WPSection
             var distance = Vector3.Distance(place, walk[i]);
             if (distance < 1e-5f) return true;
             if (!slants || distance >= reach || i + 1 == walk.Count) continue;
-            if (AStar.IsDiagonal(walk[i], walk[i + 1])) return true;
 
             // The points of a straightened walk miss the tile centres, also where it runs along a row.
-            if (distance < Vector3.Distance(walk[i], walk[i + 1]) * 0.6f) return true;
+            if (AStar.IsDiagonal(walk[i], walk[i + 1]) || AStar.Grazes(place, walk[i], walk[i + 1])) return true;
         }
 
         return false;

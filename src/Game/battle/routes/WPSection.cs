@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>One waypoint of a <see cref="Path"/>: a plain point, or a platform that is crossed by a searched walk.</summary>
+/// <summary>One waypoint of a <see cref="Path"/>: a plain point, or a platform to find a way across.</summary>
 public sealed partial class WPSection
 {
     public readonly Path parentPath;
@@ -61,5 +61,5 @@ public sealed partial class WPSection
 
     NodeTD NearestTile(Vector3 point) =>
         platform!.GetNearestNode(point, NodeFilter.Walkable)
-        ?? throw new InvalidOperationException($"{parentPath.Owner.Name} crosses {wpT.Name}, which has no walkable tile.");
+        ?? throw new InvalidOperationException($"A path crosses {wpT.Path}, which has no walkable tile.");
 }

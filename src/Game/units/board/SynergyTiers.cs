@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The rule for which tier of its synergy a race has reached, for the board and the synergy panel alike.</summary>
+/// <summary>Which tier of its synergy a race has reached, for the board and the synergy panel alike.</summary>
 public static class SynergyTiers
 {
     /// <summary>The tier of a race that has reached none, and the threshold of a tier that does not exist.</summary>

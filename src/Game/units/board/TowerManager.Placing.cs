@@ -4,7 +4,7 @@ public sealed partial class TowerManager
 {
     const string OwnPlatformName = "platform";
 
-    /// <summary>Places a new hero of a kind on a tile; with <paramref name="useRsc"/>, only if it can be paid for.</summary>
+    /// <summary>Places a new hero on a tile; with <paramref name="useRsc"/>, only if it can be paid for.</summary>
     public static void BuildTower(UnitTower template, BuildPlatform platform, int nodeID, bool useRsc = true)
     {
         if (useRsc && !TryPayFor(template)) return;
@@ -22,7 +22,8 @@ public sealed partial class TowerManager
     {
         if (MainPlatform is not { } platform || platform.IsTowerFull()) return;
         GameManager.instance.isFinishUnitAdd = true;
-        var node = fixPos >= 0 && platform.GetFixPos(fixPos) is { IsFree: true } given ? given : platform.GetRandomNode()!;
+        var wanted = fixPos >= 0 ? platform.GetFixPos(fixPos) : null;
+        var node = wanted is { IsFree: true } ? wanted : platform.GetRandomNode()!;
 
         template.CarryOnlySavedWeapon();
         BuildTower(template, platform, node.ID, useRsc: false);
@@ -73,7 +74,7 @@ public sealed partial class TowerManager
         instance.supportTowerList.Clear();
     }
 
-    /// <summary>Takes in a hero that the scene began with: onto the tile under it, or else onto one of its own.</summary>
+    /// <summary>Takes in a hero that the scene began with: onto the tile under it, or one of its own.</summary>
     public static void PreBuildTower(UnitTower unit)
     {
         var (place, reach) = (unit.Owner.Position, instance.gridSize);
@@ -94,7 +95,7 @@ public sealed partial class TowerManager
     public static BuildPlatform CreatePlatformForTower(UnitTower unit, float size)
     {
         var platform = new BuildPlatform();
-        unit.Owner.WithChildren(new SceneObject(OwnPlatformName).With(new SphereCollider { Radius = size / 2 }, platform));
+        new SceneObject(OwnPlatformName).With(new SphereCollider { Radius = size / 2 }, platform).SetParent(unit.Owner);
         platform.SingleNodePlatform();
         return platform;
     }

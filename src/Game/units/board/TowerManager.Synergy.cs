@@ -47,7 +47,7 @@ public sealed partial class TowerManager
         var announced = false;
         for (var type = 0; type < Synergies; type++)
         {
-            if (values[type] > 0 && values[type] > instance.synergyActive[type]) announced |= Announce((SynergyType)type);
+            if (values[type] > MathF.Max(instance.synergyActive[type], 0)) announced |= Announce((SynergyType)type);
         }
 
         values.CopyTo(instance.synergyActive, 0);

@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>The board: the heroes that stand on it, and everything that puts them there or takes them off.</summary>
 public sealed partial class TowerManager : Component
 {
-    /// <summary>The share of its size that a hero springs back from when it is placed, pressed or strengthened.</summary>
+    /// <summary>The share of its size that a hero springs back from when it is placed or pressed.</summary>
     public const float PopScale = 0.7f;
 
     public static TowerManager instance = null!;
@@ -29,7 +29,7 @@ public sealed partial class TowerManager : Component
 
     public static bool IsFull => MainPlatform?.IsTowerFull() != false;
 
-    /// <summary>Cuts every platform of the scene into tiles. It may run before the scene's objects are created.</summary>
+    /// <summary>Cuts every platform of the scene into tiles. It may run before the board is created.</summary>
     public static void Init()
     {
         instance = Scene.Find<TowerManager>() ?? throw new InvalidOperationException("The scene has no board.");

@@ -27,7 +27,7 @@ public sealed partial class UnitManager
         return result;
     }
 
-    /// <summary>One pass of auto play over the board. A result joins the end of the list, and may merge again.</summary>
+    /// <summary>One pass of auto play. A result joins the end of the list, and may merge again.</summary>
     public void MergeAllUnit()
     {
         var mayBreakSynergy = IsChosen(AutoOpt.AutoMergeSynergy);

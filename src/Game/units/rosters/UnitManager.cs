@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The rosters of heroes that a battle can bring, class by class, and every random choice among them.</summary>
+/// <summary>The heroes that a battle can bring, class by class, and every random choice among them.</summary>
 public sealed partial class UnitManager : Component
 {
     /// <summary>The index of the highest class.</summary>

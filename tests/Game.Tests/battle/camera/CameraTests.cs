@@ -20,9 +20,11 @@ public class CameraTests
     {
         game.Machine.Display.Resize(width, height);
         var scale = MathF.Min(width / 1366f, height / 768f);
-        var free = Rect.Between(new Vector2(190, 110) * scale, new Vector2(width, height) - new Vector2(190, 80) * scale);
-        Vector3[] roadside = [new(-0.6f, 0, -0.6f), new(0.6f, 0, -0.6f), new(-0.6f, 0, 0.6f), new(0.6f, 0, 0.6f), new(0, 1, 0)];
-        Vector3[] body = [Vector3.Zero, new(0, 0.95f, 0), new(-0.3f, 0.5f, 0), new(0.3f, 0.5f, 0), new(0, 0.5f, -0.3f), new(0, 0.5f, 0.3f)];
+        var free = Rect.Between(new(190 * scale, 110 * scale), new(width - 190 * scale, height - 80 * scale));
+        Vector3[] roadside =
+            [new(-0.6f, 0, -0.6f), new(0.6f, 0, -0.6f), new(-0.6f, 0, 0.6f), new(0.6f, 0, 0.6f), new(0, 1, 0)];
+        Vector3[] body =
+            [new(), new(0, 0.95f, 0), new(-0.3f, 0.5f, 0), new(0.3f, 0.5f, 0), new(0, 0.5f, -0.3f), new(0, 0.5f, 0.3f)];
 
         List<Vector3> places = [];
         foreach (var view in Enum.GetValues<CameraPostionType>()[1..])
@@ -33,7 +35,10 @@ public class CameraTests
             foreach (var bend in Path.individualPathList[0].waypointTList)
                 Assert.All(roadside, offset => Assert.True(free.Contains(OnScreen(bend.Position + offset)), $"{view}"));
             foreach (var tile in TowerManager.MainPlatform!.nodeGraph)
-                Assert.All(body, part => Assert.Equal((view, tile.ID), (view, TowerManager.GetSelectInfo(OnScreen(tile.pos + part)).nodeID)));
+            {
+                var picks = body.Select(part => TowerManager.GetSelectInfo(OnScreen(tile.pos + part)).nodeID);
+                Assert.All(picks, picked => Assert.Equal((view, tile.ID), (view, picked)));
+            }
 
             Assert.All(places, other => Assert.True(Vector3.Distance(other, Camera.Main!.Owner.Position) > 3));
             places.Add(Camera.Main!.Owner.Position);

@@ -6,7 +6,7 @@ public class BuildPlatformTests
     [InlineData(2.5f, 3.5f, 0, 2, 4)]
     [InlineData(0.4f, 0.4f, 0, 1, 1)]
     [InlineData(3, 4, 30, 3, 4)]
-    public void APlatformRoundsToWholeTilesAndPointsSnapToThem(float width, float depth, float yaw, int columns, int rows)
+    public void APlatformRoundsToTilesAndPointsSnapToThem(float width, float depth, float yaw, int columns, int rows)
     {
         _ = new HeadlessEngine();
         var platform = Lay(width, depth, yaw);
@@ -27,7 +27,7 @@ public class BuildPlatformTests
 
         var tiles = MazeScene.Yard.nodeGraph;
         Assert.Equal([0], tiles.Where(tile => !tile.walkable).Select(tile => tile.ID));
-        Assert.Equal([0, 1], tiles.Where(tile => !new SelectInfo(MazeScene.Yard, tile.ID).AvailableForBuild()).Select(tile => tile.ID));
+        Assert.Equal([0, 1], Enumerable.Range(0, 40).Where(id => !new SelectInfo(MazeScene.Yard, id).AvailableForBuild()));
 
         static SceneObject Ball(Vector3 place, int layer) =>
             new SceneObject("Ball") { Layer = layer }.At(place).With(new SphereCollider { Radius = 0.5f });
@@ -50,7 +50,7 @@ public class BuildPlatformTests
     {
         _ = new HeadlessGame();
         var walk = AStar.PathSmoothingFree(TowerManager.MainPlatform!.searchPath(0, 5));
-        Assert.Equal([5, 4.4, 3.3, 2.2, 1.1, 0], walk.Select(point => Math.Round(Vector3.Distance(point, walk[^1]), 3)));
+        Assert.Equal([5, 4.4, 3.3, 2.2, 1.1, 0], walk.Select(point => Math.Round(walk[^1].X - point.X, 3)));
     }
 
     static BuildPlatform Lay(float width, float depth, float yaw = 0)

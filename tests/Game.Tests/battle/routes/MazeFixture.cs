@@ -23,7 +23,8 @@ sealed class MazeFixture : HeadlessGame
 
     public static List<Unit> Creeps => SpawnManager.GetActiveUnitList();
 
-    public bool Accepts(BuildPlatform platform, int tile) => new SelectInfo(platform, tile).CanBuildTower(wall.prefabID);
+    public bool Accepts(BuildPlatform platform, int tile) =>
+        new SelectInfo(platform, tile).CanBuildTower(wall.prefabID);
 
     /// <summary>Puts heroes on tiles without asking, as draws do, and lets the routes take notice.</summary>
     public void Wall(BuildPlatform platform, params int[] tiles)
@@ -75,7 +76,9 @@ sealed class MazeFixture : HeadlessGame
                 foreach (var hero in TowerManager.GetActiveTowerList())
                 {
                     var gap = Vector3.Abs(creep.GetPos() - hero.GetPos());
-                    if (gap.X < 0.4f && gap.Z < 0.4f) Assert.Fail($"A creep walks through the hero at {hero.GetPos()}.");
+                    if (gap.X >= 0.4f || gap.Z >= 0.4f) continue;
+                    var walk = string.Join(" ", creep.GetCreep()!.subPath);
+                    Assert.Fail($"At {creep.GetPos()}, a creep is in the hero at {hero.GetPos()}. Its walk: {walk}");
                 }
             }
         }

@@ -10,7 +10,8 @@ public class MazeTests
     [InlineData(60, AStar._Smoothing.None, true)]
     [InlineData(60, AStar._Smoothing.Diagonal, false)]
     [InlineData(60, AStar._Smoothing.Free, false)]
-    public void RandomBuildingNeverCutsTheRoutesOrStrandsACreep(int sequences, AStar._Smoothing smoothing, bool diagonal)
+    public void RandomBuildingNeverCutsTheRoutesOrStrandsACreep(
+        int sequences, AStar._Smoothing smoothing, bool diagonal)
     {
         var game = new MazeFixture(new() { pSmoothing = smoothing, diagonalNeighbour = diagonal });
         var (cutsRefused, turnedBack) = (0, 0);
@@ -18,23 +19,28 @@ public class MazeTests
         for (var seed = 1; seed <= sequences; seed++)
         {
             var dice = new Rng((ulong)seed);
-            for (var move = 0; move < 8; move++)
+            Thin(game, dice);
+            for (var creep = 0; creep < 4; creep++)
             {
-                if (move < 3) game.Release(dice.Range(4f, 7f));
-                var platform = dice.Chance(0.3f) ? Bridge : Yard;
-                var tile = dice.Range(0, platform.nodeGraph.Length);
+                game.Release(dice.Range(3f, 5f));
+                game.RunFast(dice.Range(0, 5));
+            }
+
+            for (var move = 0; move < 12; move++)
+            {
+                var (platform, tile) = PickTile(dice);
                 if (platform.GetNode(tile).IsOccupied()) game.Sell(platform, tile);
                 else if (TryBuild(game, platform, tile, seed) == Verdict.CutsEveryRoute) cutsRefused++;
 
                 turnedBack += Creeps.Count(creep => creep.GetCreep()!.reverse);
                 if (smoothing == AStar._Smoothing.None && !diagonal) AssertWalksAreShortest();
-                game.RunFast(dice.Range(0, 4));
+                game.RunFast(dice.Range(0, 2));
             }
 
             game.RunUntilAllHaveArrived();
         }
 
-        Assert.True(cutsRefused > sequences / 10 && turnedBack > 0, $"{cutsRefused} cuts, {turnedBack} turned back");
+        Assert.True(cutsRefused > sequences / 10 && turnedBack > sequences / 10, $"{cutsRefused} cuts, {turnedBack} turned back");
     }
 
     [Fact]
@@ -89,6 +95,23 @@ public class MazeTests
     }
 
     enum Verdict { Built, CutsEveryRoute, HindersACreep }
+
+    // Each sequence inherits the last one's maze, opened up so that both branches stay in use.
+    static void Thin(MazeFixture game, Rng dice)
+    {
+        foreach (var hero in TowerManager.GetActiveTowerList().ToArray())
+        {
+            if (hero.buildPlatform == Bridge || dice.Chance(0.3f)) game.Sell(hero.buildPlatform!, hero.nodeID);
+        }
+    }
+
+    // Half of the moves fall close to a creep, where they do the most harm.
+    static (BuildPlatform, int) PickTile(Rng dice)
+    {
+        var platform = dice.Chance(0.3f) ? Bridge : Yard;
+        if (Creeps.Count == 0 || dice.Chance(0.5f)) return (platform, dice.Pick(platform.nodeGraph).ID);
+        return (platform, platform.GetNearestNode(dice.Pick(Creeps).GetPos() + dice.InsideUnitSphere() * 2.5f)!.ID);
+    }
 
     static Verdict TryBuild(MazeFixture game, BuildPlatform platform, int tile, int seed)
     {

@@ -17,7 +17,8 @@ public class DragTests
     [Fact]
     public void TwinsGlowAndMergeIntoOneHeroOfTheNextClass()
     {
-        var (kind, twin, third, other) = (Build("orc1", 10).prefabID, Build("orc1", 13), Build("orc1", 20), Build("elf1", 21));
+        var kind = Build("orc1", 10).prefabID;
+        var (twin, third, other) = (Build("orc1", 13), Build("orc1", 20), Build("elf1", 21));
         game.PressAt(OverTile(10));
         Assert.Equal((true, false), (Glows(twin), Glows(other)));
 
@@ -128,12 +129,37 @@ public class DragTests
         }
     }
 
+    [Theory]
+    [InlineData(10, "towermove")]
+    [InlineData(13, "towerMerge")]
+    [InlineData(20, "towermergeNot")]
+    public void TheDragLabelSaysWhatADropWouldDo(int tile, string term)
+    {
+        UIControl.instance.buildMode = UIControl._BuildMode.DragNDrop;
+        var label = new Label();
+        Scene.Add(new SceneObject("Overlay")
+            .With(new Widget(), new Canvas(), new UIDnDStatusOverlay { dndLabel = label })
+            .WithChildren(new SceneObject("Label").With(new Widget(), label)));
+        Build("orc1", 10);
+        Build("orc1", 13);
+        Build("elf1", 20);
+
+        game.PressAt(OverTile(10));
+        game.MoveTo(OverTile(tile));
+        Assert.Equal((true, Localization.Get(term)), (label.IsRunning, label.Text));
+
+        game.Release();
+        game.RunFor(0.2f);
+        Assert.False(label.IsRunning);
+    }
+
     static bool Glows(UnitTower hero) => hero.Owner.GetInChildren<ModelView>()!.Emission != Color.Black;
 
     static void AssertWhole(int heroes)
     {
         Assert.Equal(heroes, Board.Count);
         Assert.Equal(Board.ToHashSet(), [.. Scene.FindAll<UnitTower>(includeInactive: true)]);
-        Assert.All(Board, hero => Assert.True(hero.Owner.IsActive && hero.buildPlatform!.GetNode(hero.nodeID).GetTower() == hero));
+        Assert.All(Board, hero => Assert.True(hero.Owner.IsActive));
+        Assert.All(Board, hero => Assert.Same(hero, hero.buildPlatform!.GetNode(hero.nodeID).GetTower()));
     }
 }

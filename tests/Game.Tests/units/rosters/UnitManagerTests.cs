@@ -69,7 +69,7 @@ public class UnitManagerTests
     [InlineData("elf1 elf1", true, null, 2)]
     [InlineData("elf1 elf1", true, AutoOpt.AutoMergeWeapon, 1)]
     [InlineData("elf5 elf5", false, null, 2)]
-    public void AutoMergeSparesSynergiesAndWeaponsUnlessToldOtherwise(string keys, bool armed, AutoOpt? option, int left)
+    public void AutoMergeSparesSynergiesAndWeaponsUnlessTold(string keys, bool armed, AutoOpt? option, int left)
     {
         foreach (var roster in Rosters.genUnlockUnit) roster.RemoveAll(kind => kind.unitType == UnitType.elf);
         foreach (var key in keys.Split(' ')) Build(key, Board.Count);
