@@ -11,6 +11,8 @@ public static partial class GameScene
     static SceneObject[] BattleScreens(BattleSettings battle) =>
     [
         // The display and the buttons around the board.
+        Build<UIBuildButton>(),
+        Build<UIAbilityButton>(),
 
         // Panels that the player opens.
 

@@ -51,12 +51,16 @@ public sealed partial class UIControl : Component
     {
         Vantor.onGameOverE += OnGameOver;
         Vantor.onNewTowerE += OnBoardChanged;
+        Vantor.onReplaceBuildableE += UIBuildButton.ReplaceBuildable;
+        Vantor.onNewAbilityE += UIAbilityButton.NewAbility;
     }
 
     protected override void OnDisable()
     {
         Vantor.onGameOverE -= OnGameOver;
         Vantor.onNewTowerE -= OnBoardChanged;
+        Vantor.onReplaceBuildableE -= UIBuildButton.ReplaceBuildable;
+        Vantor.onNewAbilityE -= UIAbilityButton.NewAbility;
     }
 
     // Free-form placement has no tile to point at.
@@ -126,7 +130,9 @@ public sealed partial class UIControl : Component
 
     static void ClearTile()
     {
-        if (UsePointNBuildMode()) SelectControl.ClearNode();
+        if (!UsePointNBuildMode()) return;
+        SelectControl.ClearNode();
+        UIBuildButton.Hide();
     }
 
     static void ClearHero() => SelectControl.ClearUnit();
