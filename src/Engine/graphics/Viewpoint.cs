@@ -22,10 +22,6 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     /// <summary>How many pixels a length of 1 covers at a depth of 1.</summary>
     public float FocalLength => Size.Y / (2 * Slope);
 
-    /// <summary>Looks at a point from a distance, with a vertical field of view in degrees.</summary>
-    public static Viewpoint Orbit(Vector3 target, Quaternion rotation, float distance, float fieldOfView, Vector2 size) =>
-        new(target - rotation.Turn(Vector3.UnitZ) * distance, rotation, MathF.Tan(fieldOfView * Maths.DegToRad / 2), size);
-
     /// <summary>Whether any of a box may be in the picture.</summary>
     public bool Sees(Bounds box)
     {

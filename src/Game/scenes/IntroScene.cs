@@ -11,9 +11,9 @@ public static class IntroScene
 
     static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Place").With(new ModelView { Model = "places/meadow" }),
+        new SceneObject("Place").With(new ModelView { Model = "dioramas/intro" }),
         new SceneObject("Heroes").WithChildren([.. Lineup.Select(Hero)]),
-        new SceneObject("Camera").At(new(0, 4.3f, -11), Rotations.Euler(15, 0, 0)).With(new Camera { FieldOfView = 28 }),
+        new SceneObject("Camera").At(new(0, 3.1f, -12), Rotations.Euler(8.5f, 0, 0)).With(new Camera { FieldOfView = 28 }),
         CanvasRoot("Start-up interface", 0, Theme.Build<IntroLoading>()),
     ];
 

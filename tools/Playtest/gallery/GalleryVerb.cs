@@ -6,7 +6,7 @@ namespace Vantor.Playtest;
 /// </summary>
 public sealed class GalleryVerb : IVerb
 {
-    public string Usage => "gallery DIR [--models PREFIX,...] [--places NAME,...] [--effects] [--icons] [--content FOLDER]";
+    public string Usage => "gallery DIR [--models PREFIX,...] [--places NAME,...] [--effects] [--fight 1..5] [--icons] [--content FOLDER]";
 
     public Figures Run(Options options, TextWriter output)
     {
@@ -22,6 +22,7 @@ public sealed class GalleryVerb : IVerb
             figures.Add("models", ModelSheet.Study(ModelsLike(options.Text("models").Split(',')), In("models"), output));
         else if (options.Has("icons")) figures.Add("icons", IconSheet.Write(In("icons")));
         else if (options.Has("effects")) WithStudio(studio => figures.Add("effects", studio.WriteEffects(In("effects"))));
+        else if (options.Has("fight")) WithStudio(studio => studio.WriteFight(options.Number("fight", 1, 5) - 1, In("fight")));
         else if (options.Has("places")) WithStudio(studio => WritePlaces(studio, ModelsLike(PlacesOf(options))));
         else WriteAll();
 

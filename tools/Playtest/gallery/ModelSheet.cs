@@ -9,7 +9,6 @@ static class ModelSheet
     const float CloseDetail = 3;
     const float CrowdDetail = 0.8f;
     const float BattlePixelsPerUnit = 76;
-    const float Distance = 20;
 
     static SKColor Background => new(0xff6f8f86);
 
@@ -52,8 +51,9 @@ static class ModelSheet
     {
         var pose = new Pose(model, new PartMotion[model.Parts.Count]);
         if (clip is not null) pose.Add(clip, clip.Length * progress);
-        var (centre, radius) = Portrait.Frame(mesh, rotation);
-        using var picture = ModelPainter.Paint(mesh, pose, Showing(centre, rotation, radius * (clip is null ? 1 : 1.2f)), Mesh.InkWidth);
+        var framing = Framing.Around(mesh, rotation);
+        var view = (framing with { Radius = framing.Radius * (clip is null ? 1 : 1.2f) }).ViewpointFor(Cell);
+        using var picture = ModelPainter.Paint(mesh, pose, view, Mesh.InkWidth);
         sheet.Add(picture, clip?.Name ?? "");
     }
 
@@ -61,12 +61,9 @@ static class ModelSheet
     {
         var mesh = Mesh.Of(model, CrowdDetail);
         var rotation = Rotations.Euler(WorldFrame.SteepestViewOfFigures, 195, 0);
-        var view = Showing(Portrait.Frame(mesh, rotation).Centre, rotation, Cell / BattlePixelsPerUnit / 2);
+        var view = (Framing.Around(mesh, rotation) with { Radius = Cell / BattlePixelsPerUnit / 2 }).ViewpointFor(Cell);
         using var picture = ModelPainter.Paint(mesh, new(model, new PartMotion[model.Parts.Count]), view, Mesh.InkWidth);
         sheet.Add(picture, $"{mesh.Triangles} triangles");
         return mesh.Triangles;
     }
-
-    static Viewpoint Showing(Vector3 centre, Quaternion rotation, float radius) =>
-        Viewpoint.Orbit(centre, rotation, Distance, 2 * MathF.Atan(radius / Distance) * Maths.RadToDeg, new(Cell));
 }

@@ -42,6 +42,37 @@ sealed class Studio(IContent content) : IDisposable
         return new() { { "triangles", app.World.Triangles }, { "calls", app.World.DrawCalls }, { "ms", milliseconds } };
     }
 
+    /// <summary>Writes moments of a real battle, in which heroes of every class meet a late stage's creeps.</summary>
+    public void WriteFight(int placeInChapter, string path)
+    {
+        const int moments = 4, lastChapter = 25;
+        var game = new HeadlessGame(machine: new() { Content = content });
+        game.StartStage(lastChapter + placeInChapter);
+        game.ClearWaves(3);
+        for (var i = 0; i < 24; i++) BattleShortcuts.PlaceHero(i % 3, i % 5);
+        SpawnManager.Spawn();
+        game.RunFor(5);
+
+        using var sheet = new Sheet(moments, 2, new(app.Window.Width, app.Window.Height), SKColors.Black);
+        for (var moment = 0; moment < moments; moment++)
+        {
+            BattleShortcuts.PlaceHero(moment + 1);
+            game.RunFor(1);
+
+            // Trails are laid only while they are drawn.
+            for (var frame = 0; frame < 8; frame++)
+            {
+                game.Step();
+                app.Draw();
+            }
+
+            using var picture = Photograph();
+            sheet.Add(picture, "");
+        }
+
+        sheet.Save(path);
+    }
+
     /// <summary>Writes every effect at four moments.</summary>
     public int WriteEffects(string path)
     {

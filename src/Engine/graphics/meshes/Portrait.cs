@@ -3,34 +3,27 @@ using SkiaSharp;
 namespace Vantor.Engine;
 
 /// <summary>The square pictures of models that the interface shows.</summary>
+[ProcessWide]
 public static class Portrait
 {
     const int Pixels = 256;
     const float Detail = 6;
-    const float FieldOfView = 18;
     const float InkPerRadius = 0.02f;
+    const float WidestInk = 0.03f;
 
-    [ProcessWide] static readonly Dictionary<string, SKImage> painted = [];
+    static readonly Dictionary<string, SKImage> painted = [];
+
+    /// <summary>From a little above and to one side of the front.</summary>
+    internal static Vector3 UsualAngles => new(10, 200, 0);
 
     /// <summary>The portrait of a model such as "heroes/orc1". It is painted once and kept.</summary>
-    public static SKImage Of(string name)
-    {
-        if (painted.TryGetValue(name, out var known)) return known;
-        var model = Model.Load(name);
-        var mesh = Mesh.Of(model, Detail);
-        var rotation = Rotations.Euler(10, 200, 0);
-        var (centre, radius) = model.PortraitFrame ?? Frame(mesh, rotation);
-        var distance = radius / MathF.Tan(FieldOfView * Maths.DegToRad / 2);
-        var viewpoint = Viewpoint.Orbit(centre, rotation, distance, FieldOfView, new(Pixels));
-        return painted[name] = ModelPainter.Paint(mesh, new(model, new PartMotion[model.Parts.Count]), viewpoint, radius * InkPerRadius);
-    }
+    public static SKImage Of(string name) => painted.TryGetValue(name, out var known) ? known : painted[name] = Paint(Model.Load(name));
 
-    /// <summary>The centre and radius of a square that shows a whole mesh from some side.</summary>
-    public static (Vector3 Centre, float Radius) Frame(Mesh mesh, Quaternion rotation)
+    static SKImage Paint(Model model)
     {
-        const float margin = 1.1f;
-        var toView = Quaternion.Inverse(rotation);
-        var seen = Bounds.Of(mesh.Vertices.Select(vertex => toView.Turn(vertex.Position)));
-        return (rotation.Turn(seen.Centre), MathF.Max(MathF.Max(seen.Size.X, seen.Size.Y), 0.01f) / 2 * margin);
+        var mesh = Mesh.Of(model, Detail);
+        var framing = model.Framing ?? Framing.Around(mesh, Rotations.Euler(UsualAngles));
+        var inkWidth = MathF.Min(framing.Radius * InkPerRadius, WidestInk);
+        return ModelPainter.Paint(mesh, new(model, new PartMotion[model.Parts.Count]), framing.ViewpointFor(Pixels), inkWidth);
     }
 }

@@ -44,8 +44,8 @@ public sealed class Model
     /// <summary>Scenery lights the scene and casts its own shadows on its ground.</summary>
     public bool IsScenery => Lighting is not null;
 
-    /// <summary>The centre and radius of what a portrait shows; null for the whole model.</summary>
-    public (Vector3 Centre, float Radius)? PortraitFrame { get; internal set; }
+    /// <summary>Null when the portrait shows the whole model.</summary>
+    public Framing? Framing { get; internal set; }
 
     internal List<ModelShape> Shapes { get; } = [];
 

@@ -44,8 +44,10 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
         if (recipe.Portrait is not { } portrait) return;
 
         var size = Vector3.TransformNormal(Vector3.UnitY, scope.Placement).Length() * recipe.Scale;
-        model.PortraitFrame ??= file.ReadLine(portrait, line =>
-            (Vector3.Transform(line.Vector("at", default) * recipe.Scale, scope.Placement), line.Number("radius", 0.5f) * size));
+        model.Framing ??= file.ReadLine(portrait, line => new Framing(
+            Vector3.Transform(line.Vector("at", default) * recipe.Scale, scope.Placement),
+            line.Number("radius", 0.5f) * size,
+            Rotations.Euler(line.Vector("turn", Portrait.UsualAngles))));
     }
 
     /// <summary>Answers the scope of the lines that follow.</summary>
@@ -88,7 +90,7 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
         foreach (var key in line.UnreadOptions.ToList()) palette = palette.With(key, scope.Palette.Resolve(line.Text(key)!, line));
 
         if (scope.Depth == DeepestUse) copies = line.Fault<Scope[]>(name, "uses itself", []);
-        else if (!Model.Exists(name)) copies = line.Fault<Scope[]>(name, "is not a model", []);
+        else if (!recipes.ContainsKey(name) && !Model.Exists(name)) copies = line.Fault<Scope[]>(name, "is not a model", []);
         foreach (var copy in copies) ReadFile(name, copy with { Palette = palette, Depth = scope.Depth + 1 });
     }
 

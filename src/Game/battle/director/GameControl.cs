@@ -24,6 +24,9 @@ public sealed partial class GameControl : Component
     /// <summary>The template of what a slowing attack shows on its target.</summary>
     public SceneObject? slowEffector;
 
+    /// <summary>The template of what marks a splash of radius 1.</summary>
+    public SceneObject? splashEffector;
+
     bool bPaused;
 
     public static bool HasGameStarted() => instance.gameState != _GameState.Init;
