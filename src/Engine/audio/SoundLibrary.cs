@@ -6,7 +6,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// Every sound of the content. "sound/instruments.json" maps names to instruments, and each other file in the folder
-/// maps names to recipes.
+/// maps names to recipes. A content's library is read once and then kept.
 /// </summary>
 public sealed class SoundLibrary
 {

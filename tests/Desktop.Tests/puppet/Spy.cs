@@ -41,6 +41,7 @@ sealed class Spy : Component
         ["where", var path] => Locate(path),
         ["gold"] => $"{SaveDataManager.instance.goldCount}",
         ["gold", var amount] => $"{SaveDataManager.instance.goldCount = int.Parse(amount)}",
+        ["grown", var file, var bytes] => new FileInfo(file).Length >= int.Parse(bytes) ? "" : null,
         _ => throw new ArgumentException($"The spy does not understand \"{question[0]}\"."),
     };
 

@@ -51,6 +51,9 @@ public sealed partial class ContentCheck
     {
         Model.CheckAll(faults);
         var sounds = SoundLibrary.Load(Device.Content, faults);
+        foreach (var name in SoundRig.ClipNames.Where(name => !sounds.Contains(name)))
+            faults.Add("sound", name, "", "the game plays this sound, but no file has it");
+
         foreach (var (kind, name, place) in loader.Assets.Where(asset => CheckedAssets.Contains(asset.Kind)))
         {
             var exists = kind switch

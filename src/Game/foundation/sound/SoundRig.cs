@@ -5,6 +5,10 @@ public static class SoundRig
 {
     static readonly string[] tunes = ["tuneMeadow", "tuneMarch", "tuneLanterns"];
 
+    /// <summary>The clips that the two managers play by themselves.</summary>
+    public static IEnumerable<string> ClipNames => typeof(AudioManager).GetFields()
+        .Where(member => member.FieldType == typeof(AudioClip)).Select(member => member.Name).Concat(tunes);
+
     public static SceneObject Create()
     {
         var source = new AudioSource();
