@@ -12,7 +12,7 @@ public static class SpriteImages
 {
     const int LargestSide = 4096;
 
-    static readonly ConcurrentDictionary<string, Lazy<SKSvg?>> drawings = [];
+    static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = [];
     static readonly PaintCache<(SKPicture Drawing, int Width), SKImage> rasters =
         new(2048, key => Rasterise(key.Drawing, key.Width));
     static readonly HashSet<Sprite> missed = [];
@@ -52,14 +52,15 @@ public static class SpriteImages
     }
 
     static SKPicture? Drawing(IContent content, string name) =>
-        drawings.GetOrAdd(name, static (key, from) => ReadLater(from, $"art/{key}.svg"), content).Value?.Picture;
+        drawings.GetOrAdd(name, static (key, from) => ReadLater(from, $"art/{key}.svg"), content).Value;
 
-    static Lazy<SKSvg?> ReadLater(IContent content, string path) => new(() =>
+    static Lazy<SKPicture?> ReadLater(IContent content, string path) => new(() =>
     {
         try
         {
-            var svg = new SKSvg();
-            return svg.Load(new MemoryStream(content.Read(path))) is { CullRect.IsEmpty: false } ? svg : null;
+            // Only the picture is kept: the parsed document is many times its size.
+            var picture = new SKSvg().Load(new MemoryStream(content.Read(path)));
+            return picture is { CullRect.IsEmpty: false } ? picture : null;
         }
         catch (Exception error) when (error is IOException or System.Xml.XmlException)
         {
