@@ -41,6 +41,7 @@ public static class Launcher
             launch();
             app.ShowIcon();
             SpriteImages.Preload();
+            Portrait.Preload(Model.NamesLike("heroes/", "postcards/"));
             MainLoop.Run(app, signals);
             return Success;
         }

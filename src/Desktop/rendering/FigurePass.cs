@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vantor.Desktop;
 
-/// <summary>Draws every model but the scenery, one call each, as finely as the frame's triangle budget allows.</summary>
+/// <summary>
+/// Draws every model but the scenery, one call each, as finely as the frame's triangle budget allows.
+/// </summary>
 sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
 {
     // A finer level needs this much room to spare, so that one creep more or less does not flip it to and fro.
@@ -40,7 +42,12 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
             program.Set("parts", frame.MatricesOf(draw));
             program.Set("tint", draw.Tint);
             program.Set("emission", draw.Emission.Rgb);
-            program.Set("inkWidth", inkWidth * (1 + 2 * draw.Emission.G));
+
+            // White emission, as on a hero that can be merged, also swells the outline into an amber halo.
+            var whiteness = MathF.Min(draw.Emission.R, MathF.Min(draw.Emission.G, draw.Emission.B));
+            var halo = Maths.InverseLerp(0.15f, 0.45f, whiteness);
+            program.Set("halo", halo);
+            program.Set("inkWidth", inkWidth * (1 + 1.6f * halo));
             MeshOf(draw.Model, level).Draw(tally);
         }
     }
@@ -48,7 +55,8 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     int TrianglesAt(int someLevel, WorldFrame frame)
     {
         var triangles = 0;
-        foreach (var draw in frame.Models) triangles += draw.Model.IsScenery ? 0 : MeshOf(draw.Model, someLevel).Triangles;
+        foreach (var draw in frame.Models)
+            triangles += draw.Model.IsScenery ? 0 : MeshOf(draw.Model, someLevel).Triangles;
         return triangles;
     }
 

@@ -17,7 +17,8 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
         foreach (var draw in frame.Models)
         {
             if (!draw.Model.IsScenery) continue;
-            if (!places.TryGetValue(draw.Model.Name, out var place)) place = places[draw.Model.Name] = Upload(draw.Model);
+            if (!places.TryGetValue(draw.Model.Name, out var place))
+                place = places[draw.Model.Name] = Upload(draw.Model);
 
             program.Set("parts", frame.MatricesOf(draw));
             gl.BindTexture(TextureTarget.Texture2D, place.ShadeMap);

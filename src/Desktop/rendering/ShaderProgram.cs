@@ -46,7 +46,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, ReadOnlySpan<Matrix4x4> matrices)
     {
-        fixed (Matrix4x4* first = matrices) gl.UniformMatrix4(Locate(name), (uint)matrices.Length, false, (float*)first);
+        fixed (Matrix4x4* first = matrices)
+            gl.UniformMatrix4(Locate(name), (uint)matrices.Length, false, (float*)first);
     }
 
     public void Dispose() => gl.DeleteProgram(handle);

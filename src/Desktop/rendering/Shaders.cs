@@ -11,7 +11,9 @@ static class Shaders
         const float Shiny = 1.0, Glowing = 2.0, Ink = 3.0;
 
         vec3 shadeOf(vec3 normal) { return mix(bounce, sky, normal.y * 0.5 + 0.5); }
-        float sunlight(float facing) { return 0.7 * smoothstep(0.05, 0.25, facing) + 0.3 * smoothstep(0.3, 0.9, facing); }
+        float sunlight(float facing) {
+            return 0.7 * smoothstep(0.05, 0.25, facing) + 0.3 * smoothstep(0.3, 0.9, facing);
+        }
 
         """;
 
@@ -45,6 +47,7 @@ static class Shaders
         }
         """, Common + """
         uniform vec4 tint;
+        uniform float halo;
         uniform vec3 emission, toGlint;
         in vec3 vColor, vNormal;
         flat in float vMaterial;
@@ -58,8 +61,8 @@ static class Shaders
                 + (vMaterial == Shiny ? 0.5 * smoothstep(0.93, 0.97, dot(normal, toGlint)) : 0.0);
             color = vMaterial < Glowing ? lit : color;
 
-            // Emission turns the outline into a golden halo, and leaves enough colour to know the model by.
-            color += vMaterial == Ink ? emission * vec3(2.4, 2.0, 0.7) : emission * 0.6 * (1.2 - color);
+            // The outline takes the halo's colour, so that emission can leave enough colour to know the model by.
+            color = vMaterial == Ink ? mix(color, vec3(1.0, 0.5, 0.0), halo) : color + emission * (0.3 + 0.3 * color);
             pixel = vec4(min(color, 1.0), 1.0) * tint.a;
         }
         """);

@@ -33,7 +33,8 @@ sealed unsafe class SpriteAtlas(GL gl) : IDisposable
             var side = Cell >> level;
             using var pixels = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
             pixels.Erase(SKColors.Empty);
-            SpriteImages.Get(sprite, new(side))?.ScalePixels(pixels.PeekPixels(), new SKSamplingOptions(SKFilterMode.Linear));
+            SpriteImages.Get(sprite, new(side))?.ScalePixels(pixels.PeekPixels(),
+                new SKSamplingOptions(SKFilterMode.Linear));
             gl.TexSubImage2D(TextureTarget.Texture2D, level, x >> level, y >> level, (uint)side, (uint)side,
                 PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         }

@@ -15,7 +15,8 @@ static unsafe class Textures
         for (var level = 0; level <= mipLevels; level++)
         {
             var side = (uint)(size >> level);
-            gl.TexImage2D(TextureTarget.Texture2D, level, stored, side, side, 0, format, PixelType.UnsignedByte, (void*)pixels);
+            gl.TexImage2D(TextureTarget.Texture2D, level, stored, side, side, 0, format, PixelType.UnsignedByte,
+                (void*)pixels);
         }
 
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, mipLevels);

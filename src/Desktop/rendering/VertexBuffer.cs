@@ -40,7 +40,8 @@ sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged
     {
         if (indexCount == 0) return;
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)));
         tally.Calls++;
         tally.Triangles += indexCount / 3;
     }

@@ -58,8 +58,8 @@ public sealed class WorldRenderer : IDisposable
         scenery.Draw(frame, inkWidth);
 
         SetSolid(false);
-        quads.Draw(frame, frame.Shadows);
         quads.Draw(frame, frame.Ground);
+        quads.Draw(frame, frame.Shadows);
 
         SetSolid(true);
         figures.Draw(frame, inkWidth, TriangleBudget - tally.Triangles - 2 * frame.Air.Count);

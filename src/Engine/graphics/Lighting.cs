@@ -15,7 +15,11 @@ public sealed record Lighting(Vector3 ToSun, Color Sun, Color Sky, Color Bounce,
         Color.Hex(0x403c30), Color.Hex(0x2b2850), new(100, 200));
 
     internal static Lighting Read(RecipeLine line) => new(
-        line.Vector("from", Daylight.ToSun).Normalized(), line.Color("sun", Daylight.Sun), line.Color("sky", Daylight.Sky),
-        line.Color("bounce", Daylight.Bounce), line.Color("rim", Daylight.Rim), line.Color("fog", Daylight.Fog),
+        line.Vector("from", Daylight.ToSun).Normalized(),
+        line.Color("sun", Daylight.Sun),
+        line.Color("sky", Daylight.Sky),
+        line.Color("bounce", Daylight.Bounce),
+        line.Color("rim", Daylight.Rim),
+        line.Color("fog", Daylight.Fog),
         line.Pair("range", Daylight.FogRange));
 }

@@ -13,7 +13,9 @@ public readonly record struct QuadPaint(Sprite Sprite, Color Color, float Glow =
 public sealed class QuadList : List<Quad>
 {
     /// <summary>Adds a whole picture that reaches from its centre by the two vectors and their opposites.</summary>
-    public void Add(QuadPaint paint, Vector3 centre, Vector3 right, Vector3 up) => Add(new Quad(paint.Sprite, paint.Glow,
+    public void Add(QuadPaint paint, Vector3 centre, Vector3 right, Vector3 up) => Add(new Quad(
+        paint.Sprite,
+        paint.Glow,
         new(centre - right + up, centre - right - up, 0, paint.Color),
         new(centre + right + up, centre + right - up, 1, paint.Color)));
 }

@@ -27,7 +27,9 @@ public sealed class Sprite
     /// <summary>The picture "art/NAME.svg" of the content, or a portrait. One name always gives one object.</summary>
     public static Sprite Load(string name) => named.TryGetValue(name, out var known) ? known : named[name] = new(name);
 
-    /// <summary>A picture from the bytes of a PNG, JPEG or the like; null when they are none, or absurdly large.</summary>
+    /// <summary>
+    /// A picture from the bytes of a PNG, JPEG or the like; null when they are none, or absurdly large.
+    /// </summary>
     public static Sprite? FromImage(string name, byte[] bytes)
     {
         const int LargestSide = 4096;

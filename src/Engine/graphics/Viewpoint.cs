@@ -29,7 +29,8 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
         var offset = box.Centre - Position;
         return Reaches(side + Right) && Reaches(side - Right) && Reaches(top + Up) && Reaches(top - Up);
 
-        bool Reaches(Vector3 inwards) => Vector3.Dot(offset, inwards) + Vector3.Dot(box.Size / 2, Vector3.Abs(inwards)) > 0;
+        bool Reaches(Vector3 inwards) =>
+            Vector3.Dot(offset, inwards) + Vector3.Dot(box.Size / 2, Vector3.Abs(inwards)) > 0;
     }
 
     public Ray RayThrough(Vector2 pixel)

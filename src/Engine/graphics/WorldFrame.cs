@@ -8,7 +8,9 @@ public readonly record struct ModelDraw(Model Model, int FirstMatrix, Color Tint
 /// <summary>All that one picture of the world shows, ready for a renderer. It is refilled for every picture.</summary>
 public sealed class WorldFrame
 {
-    /// <summary>Models that stand lean away from a camera that looks down more steeply, so that faces stay in sight.</summary>
+    /// <summary>
+    /// Models that stand lean away from a camera that looks down more steeply, so that faces stay in sight.
+    /// </summary>
     public const float SteepestViewOfFigures = 42;
 
     const float ShadowStrength = 0.42f;
@@ -25,7 +27,7 @@ public sealed class WorldFrame
 
     public List<ModelDraw> Models { get; } = [];
 
-    /// <summary>Drawn on the scenery, before all else.</summary>
+    /// <summary>Drawn over <see cref="Ground"/>.</summary>
     public QuadList Shadows { get; } = [];
 
     /// <summary>Drawn on the scenery, under the other models.</summary>

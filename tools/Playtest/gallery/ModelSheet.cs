@@ -30,7 +30,8 @@ static class ModelSheet
     public static int Study(string[] names, string path, TextWriter output)
     {
         const int views = 6;
-        using var sheet = new Sheet(views * names.Length, views * Math.Clamp(names.Length, 1, 2), new(Cell, Cell), Background);
+        using var sheet =
+            new Sheet(views * names.Length, views * Math.Clamp(names.Length, 1, 2), new(Cell, Cell), Background);
         foreach (var model in names.Select(Model.Load))
         {
             var mesh = Mesh.Of(model, CloseDetail);
@@ -62,7 +63,8 @@ static class ModelSheet
         var mesh = Mesh.Of(model, CrowdDetail);
         var rotation = Rotations.Euler(WorldFrame.SteepestViewOfFigures, 195, 0);
         var view = (Framing.Around(mesh, rotation) with { Radius = Cell / BattlePixelsPerUnit / 2 }).ViewpointFor(Cell);
-        using var picture = ModelPainter.Paint(mesh, new(model, new PartMotion[model.Parts.Count]), view, Mesh.InkWidth);
+        using var picture =
+            ModelPainter.Paint(mesh, new(model, new PartMotion[model.Parts.Count]), view, Mesh.InkWidth);
         sheet.Add(picture, $"{mesh.Triangles} triangles");
         return mesh.Triangles;
     }

@@ -9,7 +9,8 @@ sealed class Sheet : IDisposable
 
     readonly SKBitmap page;
     readonly SKCanvas canvas;
-    readonly SKTypeface typeface = SKTypeface.FromData(SKData.CreateCopy(Device.Content.Read("fonts/NanumSquareRoundB.ttf")));
+    readonly SKTypeface typeface =
+        SKTypeface.FromData(SKData.CreateCopy(Device.Content.Read("fonts/NanumSquareRoundB.ttf")));
     readonly SKSizeI cell;
     readonly int columns;
     int filled;
@@ -25,7 +26,8 @@ sealed class Sheet : IDisposable
     /// <summary>Fills the next cell. A picture that is too large for it is made to fit.</summary>
     public void Add(SKImage? picture, string caption)
     {
-        var area = SKRect.Create(new SKPoint(filled % columns * cell.Width, filled / columns * (cell.Height + CaptionHeight)), cell);
+        var area = SKRect.Create(
+            new SKPoint(filled % columns * cell.Width, filled / columns * (cell.Height + CaptionHeight)), cell);
         filled++;
         if (picture is not null)
         {

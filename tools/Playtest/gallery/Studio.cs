@@ -8,21 +8,30 @@ namespace Vantor.Playtest;
 sealed class Studio(IContent content) : IDisposable
 {
     const int TimedFrames = 20;
+    const int MostDrawCalls = 250;
 
     static readonly Vector3[] Road = [new(-5.2f, 0, -3), new(-5.2f, 0, 3.7f), new(5.2f, 0, 3.7f), new(5.2f, 0, -2.4f)];
 
+    static readonly (int Pitch, int Yaw)[] Angles = [(54, 0), (36, -24), (36, 150), (36, 80)];
+
     readonly DesktopApp app = new(System.IO.Path.GetTempPath(), new StrictLog());
 
-    /// <summary>Writes a place with a full board and 60 creeps, and beside it a sheet of the empty place from all sides.</summary>
+    /// <summary>Whether the last picture took more triangles or draw calls than a frame may.</summary>
+    public bool IsOverBudget =>
+        app.World.Triangles > WorldRenderer.TriangleBudget || app.World.DrawCalls > MostDrawCalls;
+
+    /// <summary>
+    /// Writes a place with a full board and 60 creeps, and beside it a sheet of the empty place from all sides.
+    /// </summary>
     public Figures WritePlace(string place, string path)
     {
         var camera = Begin();
         Show(new ModelView { Model = place }, default);
         using (var sheet = new Sheet(4, 2, new(960, 540), SKColors.Black))
         {
-            foreach (var (pitch, yaw, distance) in (ReadOnlySpan<(int, int, int)>)[(54, 0, 21), (36, -24, 21), (36, 150, 21), (36, 80, 21)])
+            foreach (var (pitch, yaw) in Angles)
             {
-                Aim(camera, default, pitch, yaw, distance);
+                Aim(camera, default, pitch, yaw, 21);
                 using var picture = Photograph();
                 sheet.Add(picture, $"yaw {yaw}");
             }
@@ -89,7 +98,8 @@ sealed class Studio(IContent content) : IDisposable
             {
                 GameLoop.Step(pause);
                 using var picture = Photograph();
-                using var middle = picture.Subset(SKRectI.Create(picture.Width / 2 - 90, picture.Height / 2 - 90, 180, 180));
+                using var middle =
+                    picture.Subset(SKRectI.Create(picture.Width / 2 - 90, picture.Height / 2 - 90, 180, 180));
                 sheet.Add(middle, name);
             }
 
@@ -125,18 +135,20 @@ sealed class Studio(IContent content) : IDisposable
 
     static void AddCrowd()
     {
-        var (heroes, creeps) = (GalleryVerb.ModelsLike("heroes/"), GalleryVerb.ModelsLike("creeps/"));
+        var (heroes, creeps) = (Model.NamesLike("heroes/"), Model.NamesLike("creeps/"));
         for (var i = 0; i < 40 && heroes.Length > 0; i++)
         {
             var (hero, tile) = (heroes[i * 7 % heroes.Length], new Vector3(i % 8 - 3.5f, 0, i / 8 - 2));
             Show(new ModelView { Model = hero }, tile, Rotations.Yaw(Rng.Looks.Range(130, 230)));
-            Show(new SpriteView { Sprite = Sprite.Load($"fx/class{hero[^1]}"), Facing = SpriteFacing.GroundUpright, Size = 0.95f }, tile);
+            var ring = Sprite.Load($"fx/class{hero[^1]}");
+            Show(new SpriteView { Sprite = ring, Facing = SpriteFacing.GroundUpright, Size = 0.95f }, tile);
         }
 
         for (var i = 0; i < 60 && creeps.Length > 0; i++)
         {
             var (from, to) = (Road[i / 20], Road[i / 20 + 1]);
-            Show(new ModelView { Model = creeps[i / 2 % creeps.Length] }, Vector3.Lerp(from, to, i % 20 / 20f), Rotations.Look(to - from));
+            Show(new ModelView { Model = creeps[i / 2 % creeps.Length] }, Vector3.Lerp(from, to, i % 20 / 20f),
+                Rotations.Look(to - from));
         }
     }
 }

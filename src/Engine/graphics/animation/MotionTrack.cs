@@ -15,15 +15,19 @@ public sealed record MotionTrack(string Part, PartMotion Direction, Func<float, 
         motion.Grow += Direction.Grow * amount;
     }
 
-    /// <summary>Reads a line such as "armR turn=40,0,0 wave mirror", which may give the left part a track too.</summary>
+    /// <summary>
+    /// Reads a line such as "armR turn=40,0,0 wave mirror", which may give the left part a track too.
+    /// </summary>
     internal static MotionTrack[] Read(RecipeLine line)
     {
         var part = line.NextWord();
-        var direction = new PartMotion(line.Vector("move", default), line.Vector("turn", default), line.Vector("grow", default));
+        var direction =
+            new PartMotion(line.Vector("move", default), line.Vector("turn", default), line.Vector("grow", default));
         var curve = ReadCurve(line);
         var track = new MotionTrack(part, direction, curve);
         var twin = new MotionTrack(ModelPart.Opposite(part),
-            new(direction.Move * new Vector3(-1, 1, 1), direction.Turn * new Vector3(1, -1, -1), direction.Grow), curve);
+            new(direction.Move * new Vector3(-1, 1, 1), direction.Turn * new Vector3(1, -1, -1), direction.Grow),
+                curve);
 
         if (line.Flag("mirror")) return [track, twin];
         if (line.Flag("alternate")) return [track, twin with { Curve = progress => -curve(progress) }];

@@ -28,7 +28,8 @@ public sealed class ParticleEffect
 
     public void Draw(WorldFrame frame, Matrix4x4 placement, EffectPlay play)
     {
-        for (var i = 0; i < layers.Length; i++) layers[i].Draw(frame, placement, play with { Seed = play.Seed + i * 7919 });
+        for (var i = 0; i < layers.Length; i++)
+            layers[i].Draw(frame, placement, play with { Seed = play.Seed + i * 7919 });
     }
 
     internal static ParticleEffect Read(string name, ContentFaults faults)

@@ -44,7 +44,8 @@ internal sealed class ParticleLayer(RecipeLine line)
             var bearing = share * MathF.Tau * (loops ? 2 : 1) + play.Seed % 7;
             var position = Vector3.Transform(PositionAt(t, bearing, dice), placement);
             var angle = play.Rotation + Maths.Lerp(angles.X, angles.Y, dice[0]) + spin * t;
-            if (aimed) angle = Heading(frame, Vector3.Transform(PositionAt(t + 0.02f, bearing, dice), placement) - position);
+            if (aimed)
+                angle = Heading(frame, Vector3.Transform(PositionAt(t + 0.02f, bearing, dice), placement) - position);
 
             var color = Color.Lerp(colors.From, colors.To, t) * play.Tint;
             var paint = new QuadPaint(sprite, color.WithAlpha(color.A * Curve.Sample(alphas, t)), glow);
@@ -64,10 +65,13 @@ internal sealed class ParticleLayer(RecipeLine line)
 
     void AddQuad(WorldFrame frame, QuadPaint paint, Vector3 position, float angle, float half)
     {
-        var (x, y) = flat ? (Vector3.UnitX, Vector3.UnitZ) : (frame.Viewpoint.Right, standing ? Vector3.UnitY : frame.Viewpoint.Up);
+        var (x, y) = flat
+            ? (Vector3.UnitX, Vector3.UnitZ)
+            : (frame.Viewpoint.Right, standing ? Vector3.UnitY : frame.Viewpoint.Up);
         var (sin, cos) = MathF.SinCos(angle);
         var up = (x * sin + y * cos) * half * height;
-        (flat ? frame.Ground : frame.Air).Add(paint, standing ? position + up : position, (x * cos - y * sin) * half, up);
+        var quads = flat ? frame.Ground : frame.Air;
+        quads.Add(paint, standing ? position + up : position, (x * cos - y * sin) * half, up);
     }
 
     static float Heading(WorldFrame frame, Vector3 direction) =>
@@ -76,6 +80,8 @@ internal sealed class ParticleLayer(RecipeLine line)
     static Sprite ReadSprite(RecipeLine line)
     {
         var sprite = Sprite.Load($"fx/{line.NextWord()}");
-        return Device.Content.Exists($"art/{sprite.Name}.svg") ? sprite : line.Fault("", $"there is no picture {sprite}", sprite);
+        return Device.Content.Exists($"art/{sprite.Name}.svg")
+            ? sprite
+            : line.Fault("", $"there is no picture {sprite}", sprite);
     }
 }

@@ -13,9 +13,11 @@ public readonly record struct Framing(Vector3 Centre, float Radius, Quaternion R
     {
         var toView = Quaternion.Inverse(rotation);
         var seen = Bounds.Of(mesh.Vertices.Select(vertex => toView.Turn(vertex.Position)));
-        return new(rotation.Turn(seen.Centre), MathF.Max(MathF.Max(seen.Size.X, seen.Size.Y), 0.01f) / 2 * Margin, rotation);
+        return new(rotation.Turn(seen.Centre), MathF.Max(MathF.Max(seen.Size.X, seen.Size.Y), 0.01f) / 2 * Margin,
+            rotation);
     }
 
     public Viewpoint ViewpointFor(int pixels) =>
-        new(Centre - Rotation.Turn(Vector3.UnitZ) * Radius * DistanceInRadii, Rotation, 1 / DistanceInRadii, new(pixels));
+        new(Centre - Rotation.Turn(Vector3.UnitZ) * Radius * DistanceInRadii, Rotation, 1 / DistanceInRadii,
+            new(pixels));
 }

@@ -37,7 +37,8 @@ internal sealed class MeshBuilder
         var first = indices.Count;
         foreach (var solid in solids) Add(solid);
         var bounds = Bounds.Of(solids.SelectMany(solid => solid.Points));
-        return new(first, indices.Count - first, new(bounds.Min - new Vector3(RoomToMove), bounds.Max + new Vector3(RoomToMove)));
+        return new(first, indices.Count - first,
+            new(bounds.Min - new Vector3(RoomToMove), bounds.Max + new Vector3(RoomToMove)));
     }
 
     void Add(PlacedSolid solid)
@@ -70,7 +71,8 @@ internal sealed class MeshBuilder
         if (!isKnown)
         {
             index = vertices.Count;
-            vertices.Add(new(solid.Points[point], default, solid.Colors[point], (byte)solid.Shape.Part, solid.Shape.Finish.Material));
+            vertices.Add(new(solid.Points[point], default, solid.Colors[point], (byte)solid.Shape.Part,
+                solid.Shape.Finish.Material));
         }
 
         vertices[index] = vertices[index] with { Normal = vertices[index].Normal + faceNormal };

@@ -45,14 +45,16 @@ public sealed class ModelPainter
             Fill(pixels, onScreen[mesh.Indices[i]], onScreen[mesh.Indices[i + 1]], onScreen[mesh.Indices[i + 2]]);
         ArrayPool<float>.Shared.Return(depths);
 
-        using var small = large.Resize(new SKSizeI(width / Oversampling, height / Oversampling), new(SKFilterMode.Linear));
+        using var small =
+            large.Resize(new SKSizeI(width / Oversampling, height / Oversampling), new(SKFilterMode.Linear));
         return SKImage.FromBitmap(small);
     }
 
     MeshVertex Project(MeshVertex vertex, Matrix4x4 matrix, float inkWidth)
     {
         var normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized();
-        var point = Vector3.Transform(vertex.Position, matrix) + normal * (vertex.Material == Material.Ink ? inkWidth : 0);
+        var point =
+            Vector3.Transform(vertex.Position, matrix) + normal * (vertex.Material == Material.Ink ? inkWidth : 0);
         return vertex with { Position = viewpoint.Project(point), Normal = normal };
     }
 
@@ -91,7 +93,8 @@ public sealed class ModelPainter
         var light = Lighting.Daylight;
         var facing = Vector3.Dot(normal, toSun);
         var shade = Vector3.Lerp(light.Bounce.Rgb, light.Sky.Rgb, normal.Y / 2 + 0.5f);
-        var lit = Vector3.Lerp(shade, light.Sun.Rgb, 0.7f * Step(0.05f, 0.25f, facing) + 0.3f * Step(0.3f, 0.9f, facing));
+        var lit =
+            Vector3.Lerp(shade, light.Sun.Rgb, 0.7f * Step(0.05f, 0.25f, facing) + 0.3f * Step(0.3f, 0.9f, facing));
         var rim = Step(0.6f, 0.85f, 1 + Vector3.Dot(normal, viewpoint.Forward));
         var glint = material == Material.Shiny ? 0.5f * Step(0.93f, 0.97f, Vector3.Dot(normal, toGlint)) : 0;
         return color * lit + light.Rim.Rgb * rim * (color + new Vector3(0.2f)) + new Vector3(glint);

@@ -38,5 +38,6 @@ internal sealed class PlacedSolid
     public Bounds Bounds { get; }
 
     /// <summary>Points out of a face, and is as long as the face is large.</summary>
-    public Vector3 AreaNormal(Face face) => Vector3.Cross(Points[face.C] - Points[face.A], Points[face.D] - Points[face.B]);
+    public Vector3 AreaNormal(Face face) =>
+        Vector3.Cross(Points[face.C] - Points[face.A], Points[face.D] - Points[face.B]);
 }

@@ -28,7 +28,8 @@ internal static class Curve
         for (var i = 0; i < times; i++)
         {
             var edges = points.Zip(closed ? [.. points[1..], points[0]] : points[1..]);
-            var cut = edges.SelectMany(edge => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(edge.First, edge.Second, t)));
+            var cut =
+                edges.SelectMany(edge => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(edge.First, edge.Second, t)));
             points = closed ? [.. cut] : [points[0], .. cut, points[^1]];
         }
 

@@ -3,7 +3,9 @@ namespace Vantor.Engine;
 /// <summary>The solids that are made of flat faces.</summary>
 internal static class FlatSolids
 {
-    /// <summary>A box about the origin. Its edges are cut by <paramref name="round"/> and shade as if rounded.</summary>
+    /// <summary>
+    /// A box about the origin. Its edges are cut by <paramref name="round"/> and shade as if rounded.
+    /// </summary>
     public static Solid Box(Vector3 size, float round, float taper)
     {
         var (solid, half) = (new Solid(), size / 2);
@@ -16,8 +18,11 @@ internal static class FlatSolids
         {
             var narrowing = float.Lerp(1, taper, level.Y / size.Y + 0.5f);
             var (x, z, cut) = (half.X - level.Inset, half.Z - level.Inset, round - level.Inset / 2);
-            Vector2[] side = round > 0 ? [new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z)] : [new(x, z), new(x, -z)];
-            return solid.AddLoop(side.Concat(side.Select(p => -p)).Select(p => new Vector3(p.X * narrowing, level.Y, p.Y * narrowing)));
+            Vector2[] side = round > 0
+                ? [new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z)]
+                : [new(x, z), new(x, -z)];
+            return solid.AddLoop(side.Concat(side.Select(p => -p))
+                .Select(p => new Vector3(p.X * narrowing, level.Y, p.Y * narrowing)));
         });
 
         for (var i = 1; i < loops.Length; i++) solid.Join(loops[i - 1], loops[i], 0);
@@ -31,14 +36,16 @@ internal static class FlatSolids
     public static Solid Plate(Vector2[] outline, float thickness)
     {
         var solid = Slab(outline, -thickness / 2, thickness / 2, closed: true);
-        for (var i = 0; i < solid.Points.Count; i++) solid.Points[i] = new(solid.Points[i].X, solid.Points[i].Z, -solid.Points[i].Y);
+        for (var i = 0; i < solid.Points.Count; i++)
+            solid.Points[i] = new(solid.Points[i].X, solid.Points[i].Z, -solid.Points[i].Y);
         return solid;
     }
 
     /// <summary>An outline on the ground, raised between two heights. An open one has no underside.</summary>
     public static Solid Slab(Vector2[] outline, float bottom, float top, bool closed)
     {
-        var area = outline.Select((p, i) => (p, next: outline[(i + 1) % outline.Length])).Sum(e => e.p.X * e.next.Y - e.next.X * e.p.Y);
+        var area = outline.Select((p, i) => (p, next: outline[(i + 1) % outline.Length]))
+            .Sum(e => e.p.X * e.next.Y - e.next.X * e.p.Y);
         var clockwise = area > 0 ? [.. Enumerable.Reverse(outline)] : outline;
         var solid = new Solid();
         var upper = solid.AddLoop(clockwise.Select(p => new Vector3(p.X, top, p.Y)));
@@ -51,7 +58,9 @@ internal static class FlatSolids
         return solid;
     }
 
-    /// <summary>A level band along a path on the ground, whose edges stray by up to <paramref name="wobble"/>.</summary>
+    /// <summary>
+    /// A level band along a path on the ground, whose edges stray by up to <paramref name="wobble"/>.
+    /// </summary>
     public static Solid Strip(Vector2[] path, float width, float wobble)
     {
         const float stepLength = 0.3f;

@@ -24,8 +24,6 @@ public sealed class Model
 
     internal Model(string name) => Name = name;
 
-    public static IEnumerable<string> Names => RecipeFile.NamesIn(Folder);
-
     public string Name { get; }
 
     /// <summary>The first part is "root", which carries all others.</summary>
@@ -49,6 +47,15 @@ public sealed class Model
 
     internal List<ModelShape> Shapes { get; } = [];
 
+    /// <summary>The models of the content whose names begin in one of some ways.</summary>
+    public static string[] NamesLike(params string[] prefixes) =>
+    [
+        .. from prefix in prefixes
+           from name in RecipeFile.NamesIn(Folder)
+           where name.StartsWith(prefix, StringComparison.Ordinal)
+           select name,
+    ];
+
     public static bool Exists(string name) => new RecipeFile(Folder, name, new()).Exists;
 
     public static Model Load(string name) => RecipeFile.Cached(loaded, name, ModelReader.Read);
@@ -56,7 +63,7 @@ public sealed class Model
     /// <summary>Reports the faults of every model, rig and effect in the content.</summary>
     public static void CheckAll(ContentFaults faults)
     {
-        foreach (var name in Names) ModelReader.Read(name, faults);
+        foreach (var name in RecipeFile.NamesIn(Folder)) ModelReader.Check(name, faults);
         foreach (var name in RecipeFile.NamesIn(Rig.Folder)) Rig.Read(name, faults);
         foreach (var name in ParticleEffect.Names) ParticleEffect.Read(name, faults);
     }

@@ -1,15 +1,21 @@
 namespace Vantor.Engine;
 
 /// <summary>Reads a model's file, and the files that it uses, into one flat list of parts and shapes.</summary>
-internal sealed class ModelReader(Model model, ContentFaults faults)
+internal sealed class ModelReader(Model model, ContentFaults faults, Placer placer)
 {
     const int DeepestUse = 8;
 
     readonly Dictionary<string, Recipe> recipes = [];
-    readonly Placer placer = new();
     string? rig;
 
-    public static Model Read(string name, ContentFaults faults) => new ModelReader(new(name), faults).Read();
+    public static Model Read(string name, ContentFaults faults) =>
+        new ModelReader(new(name), faults, new(int.MaxValue)).Read();
+
+    /// <summary>
+    /// Finds the faults that <see cref="Read(string, ContentFaults)"/> would, without planting a whole forest.
+    /// </summary>
+    public static void Check(string name, ContentFaults faults) =>
+        new ModelReader(new(name), faults, new(mostCopies: 1)).Read();
 
     Model Read()
     {
@@ -26,7 +32,8 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
         foreach (var (key, text) in recipe.Colors)
         {
             if (scope.Palette.Has(key)) continue;
-            scope = scope with { Palette = scope.Palette.With(key, scope.Palette.Resolve(text, new($"{key}={text}", file))) };
+            var color = scope.Palette.Resolve(text, new($"{key}={text}", file));
+            scope = scope with { Palette = scope.Palette.With(key, color) };
         }
 
         ReadSettings(file, recipe, scope);
@@ -72,7 +79,8 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
         if (model.IndexOfPart(scope.Sided(parent)) < 0) return line.Fault("in", "names no earlier part", scope.Part);
 
         AddPart(scope.Sided(name), pivot, scope.Sided(parent));
-        AddPart(ModelPart.Opposite(scope.Sided(name)), pivot with { X = -pivot.X }, ModelPart.Opposite(scope.Sided(parent)));
+        AddPart(ModelPart.Opposite(scope.Sided(name)), pivot with { X = -pivot.X },
+            ModelPart.Opposite(scope.Sided(parent)));
         return model.IndexOfPart(scope.Sided(name)) >= 0 ? name : line.Fault(name, "is one part too many", scope.Part);
     }
 
@@ -87,10 +95,12 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
         var name = line.NextWord();
         var copies = Copies(line, scope);
         var palette = scope.Palette;
-        foreach (var key in line.UnreadOptions.ToList()) palette = palette.With(key, scope.Palette.Resolve(line.Text(key)!, line));
+        foreach (var key in line.UnreadOptions.ToList())
+            palette = palette.With(key, scope.Palette.Resolve(line.Text(key)!, line));
 
+        var exists = recipes.ContainsKey(name) || Model.Exists(name);
+        if (!exists) copies = line.Fault<Scope[]>(name, "is not a model", []);
         if (scope.Depth == DeepestUse) copies = line.Fault<Scope[]>(name, "uses itself", []);
-        else if (!recipes.ContainsKey(name) && !Model.Exists(name)) copies = line.Fault<Scope[]>(name, "is not a model", []);
         foreach (var copy in copies) ReadFile(name, copy with { Palette = palette, Depth = scope.Depth + 1 });
     }
 
@@ -116,7 +126,8 @@ internal sealed class ModelReader(Model model, ContentFaults faults)
         if (!line.Flag("mirror")) return [.. plain];
 
         var flip = Matrix4x4.CreateScale(-1, 1, 1) * scope.Placement;
-        return [.. plain, .. placements.Select(placement => scope with { Placement = placement * flip, Mirrored = !scope.Mirrored })];
+        var twin = scope with { Mirrored = !scope.Mirrored };
+        return [.. plain, .. placements.Select(placement => twin with { Placement = placement * flip })];
     }
 
     /// <summary>What a line inherits from the lines before it and from the files that use its file.</summary>

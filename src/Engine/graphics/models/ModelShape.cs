@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Makes the surface of a shape in its own space. The higher the detail, the more faces a curve gets.</summary>
+/// <summary>
+/// Makes the surface of a shape in its own space. The higher the detail, the more faces a curve gets.
+/// </summary>
 internal delegate Solid SolidMaker(float detail);
 
 /// <summary>One coloured solid of a model.</summary>

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>The solids that are round about an axis or a curve. Profiles hold a radius as X and a height as Y.</summary>
+/// <summary>
+/// The solids that are round about an axis or a curve. Profiles hold a radius as X and a height as Y.
+/// </summary>
 internal static class RoundSolids
 {
     const float SharpestSmoothCorner = 0.6f;
@@ -28,7 +30,8 @@ internal static class RoundSolids
     }
 
     public static Solid Torus(float radius, float thickness, int sides, int tubeSides) =>
-        Lathe([.. Arc(thickness, 0, -180, 180, tubeSides).Select(point => point + new Vector2(radius, 0))], sides, smooth: true);
+        Lathe([.. Arc(thickness, 0, -180, 180, tubeSides).Select(point => point + new Vector2(radius, 0))], sides,
+            smooth: true);
 
     /// <summary>A level, one-sided circle or ring, whose gradient runs from the rim inwards.</summary>
     public static Solid Disc(float outer, float inner, int sides)
@@ -55,11 +58,15 @@ internal static class RoundSolids
         return solid;
     }
 
-    /// <summary>A limb, horn or tail along a curve through some points, with its radii spread evenly along it.</summary>
+    /// <summary>
+    /// A limb, horn or tail along a curve through some points, with its radii spread evenly along it.
+    /// </summary>
     public static Solid Tube(Vector3[] path, float[] radii, int sides, float detail)
     {
         var solid = new Solid();
-        var steps = path.Length == 2 ? Math.Max(1, radii.Length - 1) : (int)((path.Length - 1) * (0.6f + MathF.Sqrt(detail)));
+        var steps = path.Length == 2
+            ? Math.Max(1, radii.Length - 1)
+            : (int)((path.Length - 1) * (0.6f + MathF.Sqrt(detail)));
         var across = Vector3.Normalize(new(0.9f, 0.1f, 0.3f));
         int[]? previous = null;
 

@@ -19,7 +19,8 @@ internal static class SolidReader
             case "capsule": return detail => RoundSolids.Capsule(first, second, Sides(first, detail));
             case "disc": return detail => RoundSolids.Disc(first, size.Length > 1 ? second : 0, Sides(first, detail));
             case "torus":
-                return detail => RoundSolids.Torus(first, second, Sides(first, detail), RoundSolids.SidesFor(second, detail));
+                return detail =>
+                    RoundSolids.Torus(first, second, Sides(first, detail), RoundSolids.SidesFor(second, detail));
             case "cone" or "cylinder":
                 var top = line.Number("top", kind == "cone" ? 0 : first);
                 return detail => RoundSolids.Cylinder(first, top, second, Sides(MathF.Max(first, top), detail));
@@ -36,7 +37,9 @@ internal static class SolidReader
             case "plate":
                 return Outline(line, 3, closed: true) is { } outline ? _ => FlatSolids.Plate(outline, first) : null;
             case "slab":
-                return Outline(line, 3, closed: true) is { } plan ? _ => FlatSolids.Slab(plan, -first, 0, closed: false) : null;
+                return Outline(line, 3, closed: true) is { } plan
+                    ? _ => FlatSolids.Slab(plan, -first, 0, closed: false)
+                    : null;
             case "strip":
                 var wobble = line.Number("wobble", 0);
                 return Outline(line, 2, closed: false) is { } way ? _ => FlatSolids.Strip(way, first, wobble) : null;

@@ -66,7 +66,8 @@ internal sealed class RecipeLine
             : Fault<float[][]?>(key, $"needs {atLeast} or more groups of {width} numbers", null);
     }
 
-    public Color Color(string key, Color fallback) => Text(key) is { } value ? RecipePalette.Empty.Resolve(value, this) : fallback;
+    public Color Color(string key, Color fallback) =>
+        Text(key) is { } value ? RecipePalette.Empty.Resolve(value, this) : fallback;
 
     /// <summary>Reports a fault, and answers what to go on with.</summary>
     public T Fault<T>(string field, string problem, T fallback)
@@ -92,6 +93,8 @@ internal sealed class RecipeLine
     {
         var numbers = Array.ConvertAll(value.Split(','), item =>
             float.TryParse(item, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
-        return numbers.All(float.IsFinite) ? numbers : Fault<float[]?>(key, $"\"{value}\" is not made of numbers", null);
+        return numbers.All(float.IsFinite)
+            ? numbers
+            : Fault<float[]?>(key, $"\"{value}\" is not made of numbers", null);
     }
 }

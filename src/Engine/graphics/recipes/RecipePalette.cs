@@ -13,7 +13,9 @@ internal sealed class RecipePalette(Dictionary<string, Color> colors)
 
     public bool Has(string name) => colors.ContainsKey(name);
 
-    /// <summary>Reads "#rrggbb" or a name, made darker by a suffix such as "-30" or lighter by "+30" (percent).</summary>
+    /// <summary>
+    /// Reads "#rrggbb" or a name, made darker by a suffix such as "-30" or lighter by "+30" (percent).
+    /// </summary>
     public Color Resolve(string text, RecipeLine line)
     {
         var sign = text.IndexOfAny(['+', '-']);

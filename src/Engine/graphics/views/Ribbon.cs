@@ -60,7 +60,8 @@ internal readonly record struct Ribbon(
         var way = to.Point - from.Point;
         if (Flat && StartWidth == EndWidth && MathF.Min(t, 1 - t) * way.Length() > StartWidth / 2)
             left = Vector3.Cross(way, Vector3.UnitY).Normalized() * StartWidth / 2;
-        return new(centre + left, centre - left, u, Color.Lerp(StartColor, EndColor, Maths.Lerp(from.Along, to.Along, t)));
+        return new(centre + left, centre - left, u,
+            Color.Lerp(StartColor, EndColor, Maths.Lerp(from.Along, to.Along, t)));
     }
 
     /// <param name="Along">The share of the line's length that lies before the point.</param>

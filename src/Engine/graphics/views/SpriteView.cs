@@ -30,7 +30,8 @@ public sealed class SpriteView : WorldView
         var half = Size * Owner.WorldScale.X / 2;
         var right = Facing == SpriteFacing.Ground ? Owner.Right.Flattened().Normalized() : frame.Viewpoint.Right;
         var paint = new QuadPaint(Sprite, Color);
-        if (Facing == SpriteFacing.Camera) frame.Air.Add(paint, Owner.Position, right * half, frame.Viewpoint.Up * half);
+        if (Facing == SpriteFacing.Camera)
+            frame.Air.Add(paint, Owner.Position, right * half, frame.Viewpoint.Up * half);
         else frame.Ground.Add(paint, Owner.Position, right * half, Vector3.Cross(right, Vector3.UnitY) * half);
     }
 }

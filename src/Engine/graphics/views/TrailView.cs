@@ -42,6 +42,7 @@ public sealed class TrailView : WorldView
             times.RemoveAt(0);
         }
 
-        new Ribbon { EndWidth = Width, StartColor = Color.WithAlpha(0), EndColor = Color, Glow = Glow }.Draw(frame, points);
+        new Ribbon { EndWidth = Width, StartColor = Color.WithAlpha(0), EndColor = Color, Glow = Glow }
+            .Draw(frame, points);
     }
 }

@@ -1,12 +1,15 @@
 namespace Vantor;
 
-/// <summary>Shows the scenery: in the lobby that of the selected stage, and in a battle that in which it began.</summary>
+/// <summary>
+/// Shows the scenery: in the lobby that of the selected stage, and in a battle that in which it began.
+/// </summary>
 public sealed class PlaceView : Component
 {
     const string InfinitePlace = "places/rift";
 
     /// <summary>By a stage's position in its chapter.</summary>
-    static readonly string[] StagePlaces = ["places/meadow", "places/desert", "places/snow", "places/swamp", "places/volcano"];
+    static readonly string[] StagePlaces =
+        ["places/meadow", "places/desert", "places/snow", "places/swamp", "places/volcano"];
 
     public static PlaceView instance = null!;
 

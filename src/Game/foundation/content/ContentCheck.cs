@@ -6,7 +6,7 @@ namespace Vantor;
 public sealed partial class ContentCheck
 {
     /// <summary>The kinds of asset whose names are looked up.</summary>
-    static readonly AssetKind[] CheckedAssets = [AssetKind.Sound, AssetKind.Picture];
+    static readonly AssetKind[] CheckedAssets = [AssetKind.Effect, AssetKind.Sound, AssetKind.Picture];
 
     [ProcessWide] static IContent? passed;
 

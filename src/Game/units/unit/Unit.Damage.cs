@@ -44,7 +44,8 @@ public abstract partial class Unit
     void Splash(Unit attacker, float radius)
     {
         const float markSeconds = 0.4f;
-        ObjectPoolManager.Spawn(GameControl.instance.splashEffector, GetPos(), Quaternion.Identity, markSeconds)?.LocalScale = new(radius);
+        var mark = GameControl.instance.splashEffector;
+        ObjectPoolManager.Spawn(mark, GetPos(), Quaternion.Identity, markSeconds)?.LocalScale = new(radius);
 
         using var around = Borrowed<Unit>.List();
         SpawnManager.GetUnitsWithinRange(this, radius, UnitTower._TargetGroup.All, around.Items);
