@@ -5,19 +5,34 @@ public static partial class GameScene
     /// <summary>What follows the units about. It lies under the rest, and the pointer passes through it.</summary>
     static SceneObject[] BattleOverlays(BattleSettings battle) =>
     [
+        Build<UIOverlayHP>(),
+        Build<UIOverlayConstruct>(),
+        Build<UIOverlayText>(),
+        Build<UIOverlayState>(),
+        Build<UIOverlayGold>(),
+        Build<UIOverlaySynergy>(),
     ];
 
     /// <summary>What a battle shows, from back to front.</summary>
-    static SceneObject[] BattleScreens(BattleSettings battle) =>
+    static SceneObject[] BattleScreens(BattleSettings battle, UISynergy synergies) =>
     [
         // The display and the buttons around the board.
+        Hud(battle, synergies),
         Build<UIBuildButton>(),
         Build<UIAbilityButton>(),
 
         // Panels that the player opens.
+        synergies.Layout().With(synergies),
+        Build<UIInfoPanel>(),
 
         // Offers that ask for a choice.
 
+        // Its main text is also the hint of the offers.
+        Build<UIMessage>(),
+
         // The screens that stop the battle, and the popups over them.
+        Build<UIPauseScreen>(),
+        Build<UIGameOverScreen>(),
+        Build<UIRewardScreen>(),
     ];
 }

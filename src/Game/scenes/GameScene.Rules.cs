@@ -32,7 +32,6 @@ public static partial class GameScene
             battle.resources,
             battle.rewards,
             battle.missions,
-            battle.weaponOffers,
-            new SynergyRecount());
+            battle.weaponOffers);
     }
 }

@@ -26,8 +26,6 @@ public sealed partial class GameControl
 
     public static bool CapLife() => instance.capLife;
 
-    public static void RefillLife() => instance.SetLife(instance.lifeCap);
-
     public static void GainLife(int value)
     {
         if (value == 0 || instance.IsLifeFull) return;

@@ -99,6 +99,7 @@ public sealed partial class GameControl : Component
     {
         if (bPaused && !inBackground) Analytics.LogBoth(Analytics.AppRun);
         bPaused = inBackground;
+        if (inBackground && GameManager.instance.playUI.IsActive && !Time.IsStopped) UIPauseScreen.Show();
     }
 
     // The next scene reads the player's progress from storage, so it must be there first.

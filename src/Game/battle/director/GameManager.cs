@@ -92,6 +92,7 @@ public sealed partial class GameManager : Component
         onPlatformObject.SetActive(true);
         onPathIndicator.SetActive(true);
         SpawnManager.instance.endlessMode = SpawnManager.instance.autoStart = endless;
+        UIMessage.instance.Announce(Localization.Get("TextGameStart"));
     }
 
     void PrepareBattle()
@@ -99,12 +100,15 @@ public sealed partial class GameManager : Component
         CameraMove.instance.SetCameraFixedPos(CameraPostionType.PlayView1);
         RscManager.instance.OnGameStart();
         MissionManager.instance.OnStartRound();
-        GameControl.RefillLife();
+        UIHUD.instance.Init();
         Time.Scale = 1;
+        UIHUDButton.instance.speedBtnImg2.SetActive(false);
+        UIMessage.instance.StartRound();
         UnitManager.instance.OnStartRound();
         MusicManager.instance.ChangeMode(BattleMusic);
         UnitManager.instance.UpdateGenButton();
         TowerManager.ClearSynergy();
+        UISynergy.instance.UpdateItems();
         auto = true;
         SaveDataManager.instance.gameplayCount++;
     }

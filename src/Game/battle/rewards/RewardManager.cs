@@ -61,6 +61,8 @@ public sealed partial class RewardManager : Component
         Save.chestCount += (int)chestPoint;
         Save.diamondCount += diamonds;
         Save.OnUpdateDB();
+        UIRewardScreen.instance.UpdateUI(gold, (int)chestPoint, diamonds, iswon);
+        UIRewardScreen.Show();
     }
 
     protected override void OnCreate() => instance = this;

@@ -7,6 +7,7 @@ public sealed partial class SpawnManager
 
     void SpawnWave(Wave wave)
     {
+        UIMessage.instance.Announce(Localization.Format("TextWaveStart", wave.waveIdx + 1));
         var subWaves = wave.subWaveList.FindAll(subWave => subWave is { creepTemplate: not null, spawnCount: > 0 });
         wave.subSpawning = subWaves.Count;
         foreach (var subWave in subWaves) StartRoutine(SpawnSubWave(wave, subWave));

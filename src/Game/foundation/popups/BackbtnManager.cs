@@ -42,14 +42,19 @@ public sealed class BackbtnManager : Component
 
     void GoBack()
     {
-        if (isGDPR)
-        {
-            GDPRController.instance?.OnAgrre();
-            return;
-        }
+        if (isGDPR) GDPRController.instance?.OnAgrre();
+        else if (isReward) UIRewardScreen.instance.OnResumeButton();
+        else if (isPause) UIPauseScreen.instance.onExit();
+        else if (isMoreGame || isTutorial || CloseNewest()) return;
+        else if (menuUI.IsActive) UIExit.instance.OnExit();
+        else if (gameUI.IsActive) Pause();
+    }
 
-        if (isMoreGame || isTutorial || CloseNewest()) return;
-        if (menuUI.IsActive) UIExit.instance.OnExit();
+    void Pause()
+    {
+        AudioManager.OnButtonClick();
+        UIPauseScreen.Show();
+        isPause = true;
     }
 
     bool CloseNewest()

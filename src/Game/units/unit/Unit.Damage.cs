@@ -70,6 +70,7 @@ public abstract partial class Unit
         shStagger = GetSHStagger();
         hp -= aInfo.damage;
         Pop(FlinchScale);
+        if (aInfo.critical) attacker?.CallOut("Critical", UIOverlayState.criticalColor);
     }
 
     void Regenerate()

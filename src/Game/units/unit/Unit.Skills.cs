@@ -36,6 +36,7 @@ public abstract partial class Unit
         slowStartTime = Time.Now;
         slowTimeCur = slowTime;
         ShowSlowEffect();
+        sUnit?.CallOut("Slow", UIOverlayState.slowColor);
     }
 
     public void Stun(float stunPercent, Unit? srcUnit)
@@ -45,6 +46,7 @@ public abstract partial class Unit
         stunFactorCur = true;
         stunTimeCur = PerkManager.StunTime + BaseStunSeconds + Sets.setstunTime;
         stunImune = stunTimeCur + StunRespiteSeconds;
+        srcUnit?.CallOut("Stun", UIOverlayState.stunColor);
     }
 
     /// <summary>Called on the attacker when it lands a hit.</summary>
@@ -53,6 +55,7 @@ public abstract partial class Unit
         if (!Rng.Rules.Chance(stealPercent)) return;
         EarnGold(GoldPerTheft);
         Vantor.PopupMessage(Localization.Format("PopupMsg24", unitName), icon, true);
+        srcUnit?.CallOut("Energy", UIOverlayState.goldSteal);
     }
 
     /// <summary>Called on every hero when a wave has been cleared.</summary>
@@ -60,6 +63,7 @@ public abstract partial class Unit
     {
         if ((int)GetGoldRound() < 1 || !Rng.Rules.Chance(RoundGoldChance)) return;
         EarnGold(GetGoldRound());
+        CallOut("Energy", UIOverlayState.goldSteal);
     }
 
     protected void ExpireSlowAndStun()
@@ -77,6 +81,8 @@ public abstract partial class Unit
     }
 
     static void EarnGold(float amount) => RscManager.GainGold((int)(amount * (Sets.setGoldAddtional + 1)));
+
+    void CallOut(string skill, Color color) => UIOverlayState.instance.Show(skill, GetPos(), color);
 
     void ShowSlowEffect()
     {

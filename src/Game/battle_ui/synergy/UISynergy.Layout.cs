@@ -1,0 +1,47 @@
+namespace Vantor;
+
+public sealed partial class UISynergy : IHasLayout
+{
+    public const float BadgeWidth = 172;
+
+    public SceneObject Layout() =>
+        Popup("SynergyPanel", "SynergyTitle", ClosePanel, width: 1120,
+                Caption("SynergyHint", TextStyle.Body).Tint(Palette.Muted).Centered(),
+                Grid(2, Space.M).Named("Cards").Ref(out slotPanel))
+            .Punched(0.2f).With(new ClosesWithBattle());
+
+    /// <summary>The column beside the board, which ends in the button that opens the panel.</summary>
+    public SceneObject Badges() =>
+        Column(Space.XS,
+                Column(Space.XS).Named("Badges").Ref(out synergyPanelOut),
+                ButtonOf("Synergies", Tone.Blue,
+                        Icon("Image", IconSize.S, "ui/star"), Caption("SynergyTitle", TextStyle.Strong))
+                    .Pad(new Insets(Bottom: Tone.Blue.Lip)).Height(44).OnClick(Open),
+                Build<UISynergyTootip>().Float(Anchor.TopLeft, x: BadgeWidth + Space.S))
+            .Named("LeftSide").Width(BadgeWidth);
+
+    static SceneObject SynergyBadge(SynergyData row) =>
+        Row(Space.XS, Emblem(row, IconSize.M, Badge("Count", Palette.Iris).Size(20).Pad(0).Float(Anchor.BottomRight, 4, -2)),
+                Label("Title", TextStyle.Small with { Color = Palette.Text, Wraps = false }).RightAligned().Grow())
+            .Named(row.name).On(Surface.Glass).Pad(new Insets(Left: Space.XS, Right: Space.S)).Height(42)
+            .With(new UITooltipSlot { icon = SynergyTiers.Icon(row.synergytype) });
+
+    static SceneObject SynergyCard(SynergyData row) =>
+        Card(
+                Row(Space.M,
+                    Emblem(row, IconSize.XL),
+                    Column(Space.XS,
+                        Row(
+                            Label("Title", TextStyle.Body with { Wraps = false }).Grow(),
+                            Row(2).Named("Heroes")),
+                        Label("Desc", TextStyle.Small with { Color = Palette.Text }).MinHeight(38).TopAligned()).Grow()),
+                SelectionFrame())
+            .Named(row.name);
+
+    static SceneObject Emblem(SynergyData row, float size, params SceneObject[] overlays) =>
+        Icon("Emblem", size, SynergyTiers.Icon(row.synergytype).Name).WithChildren(overlays);
+
+    static SceneObject HeroIcon(UnitTower hero) =>
+        Stack(Picture("Image").Set<Image>(image => image.Sprite = hero.icon))
+            .Named(hero.key).On(Surface.Well).Size(44).With(new CanvasGroup()).Tooltip(() => hero.unitName);
+}
