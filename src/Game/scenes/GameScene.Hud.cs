@@ -7,16 +7,16 @@ public static partial class GameScene
     {
         var (director, bar) = (battle.director, new UIHUDButton());
         var hud = Stack(
-            synergies.Badges().Pin(Anchor.TopLeft, new Insets(Top: 60)).Ref(out director.tranPlayBtn1!),
-            Build<UIHUD>().Pin(Anchor.TopLeft).Ref(out director.tranPlayBtn2!),
+            synergies.Badges().Pin(Anchor.TopLeft, new Insets(Top: 60)).Ref(out director.tranPlayBtn1),
+            Build<UIHUD>().Pin(Anchor.TopLeft).Ref(out director.tranPlayBtn2),
             Stack(
                     Row().Named("Presents").Pin(Anchor.BottomLeft),
                     Row(Space.M, bar.SummonButton()).Named("Actions").Across(Align.End).Pin(Anchor.Bottom),
-                    bar.SpawnButton().Pin(Anchor.BottomRight).Ref(out battle.spawner.buttonSpawn!))
-                .Named("BottomBar").Ref(out director.tranPlayBtn3!),
+                    bar.SpawnButton().Pin(Anchor.BottomRight).Ref(out battle.spawner.buttonSpawn))
+                .Named("BottomBar").Ref(out director.tranPlayBtn3),
             Column(
                     Row(bar.InfoButton(), bar.SpeedButton(), bar.PauseButton()).Named("Tools"))
-                .Named("RightSide").Across(Align.End).Pin(Anchor.TopRight).Ref(out director.tranPlayBtn4!));
+                .Named("RightSide").Across(Align.End).Pin(Anchor.TopRight).Ref(out director.tranPlayBtn4));
         director.offUIList.Add(director.tranPlayBtn3);
         return hud.Named("Hud").Pad(Space.M).With(bar);
     }

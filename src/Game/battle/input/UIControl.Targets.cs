@@ -36,6 +36,7 @@ public sealed partial class UIControl
         WeaponGenManager.selectedWeaponIdx = -1;
         GameManager.instance.OnOffGamePlayUI(true);
         UnitManager.instance.DisableSelectWeapon();
+        UIMessage.instance.OffMainText();
     }
 
     /// <summary>Forgets whatever waits for a target, when a battle ends.</summary>

@@ -22,8 +22,7 @@ public sealed partial class UIRewardScreen : UIScreen<UIRewardScreen>
         Owner.SetSprite("Emblem", Sprite.Load(isWon ? "ui/trophy" : "ui/boss"));
         Owner.SetShown("Rays", isWon);
 
-        rewardPanel1.DestroyChildren();
-        rewardPanel2.DestroyChildren();
+        ClearRows();
         AddCurrency(rewardPanel1, "Gold", "ui/gold", gold);
         AddCurrency(SpawnManager.IsEndlessMode() ? rewardPanel1 : rewardPanel2, "Rubies", "ui/ruby", chest);
         AddCurrency(rewardPanel2, "Diamonds", "ui/diamond", diamond);
@@ -39,7 +38,17 @@ public sealed partial class UIRewardScreen : UIScreen<UIRewardScreen>
         GameManager.instance.EndStage();
     }
 
-    protected override void OnDisable() => BackbtnManager.instance.isReward = false;
+    protected override void OnDisable()
+    {
+        BackbtnManager.instance.isReward = false;
+        ClearRows();
+    }
+
+    void ClearRows()
+    {
+        rewardPanel1.DestroyChildren();
+        rewardPanel2.DestroyChildren();
+    }
 
     static void AddCurrency(SceneObject row, string name, string icon, int amount)
     {

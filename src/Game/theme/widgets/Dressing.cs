@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantor;
 
 /// <summary>The layout words that name a widget, dress it and connect it to code. Each answers the widget.</summary>
@@ -17,7 +19,7 @@ public static class Dressing
     }
 
     /// <summary>Hands out the widget's object, or one of its components, for a field.</summary>
-    public static SceneObject Ref<T>(this SceneObject it, out T part) where T : class
+    public static SceneObject Ref<T>(this SceneObject it, [NotNull] out T? part) where T : class
     {
         part = it as T ?? it.Require<T>();
         return it;

@@ -70,6 +70,7 @@ public sealed partial class UnitManager
         var offer = DrawOffer(lv);
         if (offer.Count == 0 || !GameManager.instance.IsAuto(AutoOpt.AutoSelect)) return;
 
+        UIMessage.instance.OffMainText();
         var chosen = GetUnitTower(lv, offer[0]);
         TowerManager.CreateTowerRandomPosition(chosen);
         Vantor.PopupMessage(Localization.Format("TextObtain", Localization.Get(chosen.key)), chosen.icon, false);

@@ -25,7 +25,7 @@ public abstract partial class Unit
         }
         else if (aInfo.damage < 0)
         {
-            Vantor.TextOverlay($"+{(-aInfo.damage).ToText()}", GetTargetPoint());
+            Vantor.TextOverlay($"+{Figure(-aInfo.damage)}", GetTargetPoint());
             hp = MathF.Min(hp - aInfo.damage, GetFullHP());
         }
 
@@ -40,6 +40,9 @@ public abstract partial class Unit
         sh -= absorbed;
         return dmg - absorbed;
     }
+
+    // Seven digits over each of forty heroes could not be read.
+    static string Figure(float amount) => amount.ToText(amount < 10 ? "0.#" : "0");
 
     void Splash(Unit attacker, float radius)
     {
@@ -60,7 +63,7 @@ public abstract partial class Unit
         AnimPlayHit();
         if (attacker is not null)
         {
-            Vantor.TextOverlay(aInfo.damage.ToText(), attacker.GetPos());
+            Vantor.TextOverlay(Figure(aInfo.damage), attacker.GetPos());
             Slow(attacker.GetSlowPercent(), attacker);
             Stun(attacker.GetStunPercent(), attacker);
             if (aInfo.origin) attacker.StealGold(attacker.GetGoldAttack(), attacker);

@@ -107,7 +107,7 @@ public class DragTests
         game.StartStage();
         game.WaitForCamera();
         BattleShortcuts.SetGold(25);
-        Vector3 first = new(-2, 0, -3.3f), second = new(1.2f, 0, -3.3f);
+        Vector3 first = new(-2, 0, -3.3f), second = new(2.6f, 0, -3.3f);
 
         DragIn(first);
         DragIn(first + new Vector3(0.4f, 0, 0));
