@@ -34,5 +34,7 @@ public static partial class GameScene
         Build<UIPauseScreen>(),
         Build<UIGameOverScreen>(),
         Build<UIRewardScreen>(),
+        Build<UIPlaypopupScreen>(),
+        Build<UIPopupRewardWeapon>(),
     ];
 }

@@ -12,5 +12,6 @@ public static partial class GameScene
         // The currencies, which stay in view above every page.
 
         // Popups over the pages.
+        Build<UIWeaponPopup>(),
     ];
 }
