@@ -51,8 +51,6 @@ public sealed partial class GameManager : Component
     public void EndStage()
     {
         PopupManager.instance.OnCancle();
-        UIPlaypopupScreen.instance.Owner.SetActive(false);
-        UIPopupRewardWeapon.instance.Owner.SetActive(false);
         Time.Scale = 1;
         SpawnManager.instance.EndStage();
         mainUI.SetActive(true);

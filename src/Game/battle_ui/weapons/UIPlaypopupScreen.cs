@@ -3,7 +3,8 @@ namespace Vantor;
 /// <summary>Shows the weapon that a hero brought into the battle, which stands still meanwhile.</summary>
 public sealed class UIPlaypopupScreen : WeaponPopup<UIPlaypopupScreen>, IHasLayout
 {
-    public SceneObject Layout() => CardPopup("CarriedWeapon", withLevel: true).With(new TimeStopper());
+    public SceneObject Layout() =>
+        CardPopup("CarriedWeapon", withLevel: true).With(new TimeStopper(), new ClosesWithBattle());
 
     /// <param name="dbIdx">The unique id of a weapon of the inventory; an unknown one opens nothing.</param>
     public void PopUpWeapon(int dbIdx)
