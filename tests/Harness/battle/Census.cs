@@ -9,7 +9,8 @@ public readonly record struct Census(int Objects, int Subscribers, int Routines,
         new(Scene.ObjectCount - PooledWidgets(), HubSubscribers(), Routine.RunningCount, Tween.PlayingCount);
 
     // The pools of texts, bars and messages keep what the busiest moment needed.
-    static int PooledWidgets() => Scene.FindAll<Follower>().Concat<Component>(Scene.FindAll<UIMsgItem>())
+    static int PooledWidgets() => GameManager.instance.playUI.CollectInChildren<Component>([])
+        .Where(part => part is Follower or UIMsgItem)
         .Sum(item => item.Owner.CollectInChildren<Widget>([]).Count);
 
     static int HubSubscribers() => typeof(Vantor)

@@ -107,7 +107,8 @@ public class DragTests
         game.StartStage();
         game.WaitForCamera();
         BattleShortcuts.SetGold(25);
-        Vector3 first = new(-2, 0, -3.3f), second = new(2.6f, 0, -3.3f);
+        Widgets.Require("Hud").SetActive(false);
+        Vector3 first = new(-2, 0, -3.3f), second = new(1.2f, 0, -3.3f);
 
         DragIn(first);
         DragIn(first + new Vector3(0.4f, 0, 0));
