@@ -29,6 +29,8 @@ public sealed partial class ContentCheck
         CheckWeapons();
         CheckPerks(heroes, CheckAbilities());
         BattleSettings.Read(loader);
+        NeedPositive(
+            CollectionPrices.Read(loader), "randomHeroPrice", "weaponCountCount", "maxWeaponCount", "diamondCount");
     }
 
     void CheckDamageTable(DamageTable_DB? table)

@@ -75,6 +75,10 @@ public static partial class Theme
     public static SceneObject Section(string term) =>
         Row(Space.M, Divider().Grow(), Caption(term, TextStyle.Strong).Tint(Palette.Gold), Divider().Grow());
 
+    /// <summary>Turning rays in the middle of their parent, for behind a prize. They take a tint and no room.</summary>
+    public static SceneObject PrizeRays(string name, float size) =>
+        Icon(name, size, "ui/rays").Float(Anchor.Center).With(new Spinner());
+
     static SceneObject TrackFill(Color color) => Shape("Fill", Surface.Bar).Tint(color).Cover(outset: -2);
 
     static SceneObject CenteredIfText(SceneObject widget) => widget.Get<Label>() is null ? widget : widget.Centered();
