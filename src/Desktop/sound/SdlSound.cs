@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Vantor.Desktop;
 
-/// <summary>Feeds a <see cref="Engine.Mixer"/>'s output to the default sound device, on that device's own thread.</summary>
+/// <summary>Feeds a <see cref="Engine.Mixer"/>'s output to the default sound device, on its own thread.</summary>
 internal sealed unsafe class SdlSound : IDisposable
 {
     const int ChunkFloats = 2048;

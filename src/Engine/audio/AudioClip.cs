@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>A sound effect or a tune, known by its name. Nothing is synthesised until the loudspeakers play it.</summary>
+/// <summary>A sound effect or a tune, known by its name. Nothing is synthesised until it is heard.</summary>
 public sealed class AudioClip
 {
     [ProcessWide] static readonly Dictionary<string, AudioClip> named = [];

@@ -30,7 +30,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Time.ForegroundNow < endsAt;
 
-    /// <summary>Starts the clip from its beginning, cutting off what was playing. An inactive source stays silent.</summary>
+    /// <summary>Starts the clip, cutting off what was playing. An inactive source stays silent.</summary>
     public void Play()
     {
         if (!IsRunning || Clip?.Score is not { } score)
@@ -43,7 +43,7 @@ public sealed class AudioSource : Component
         Device.Sound?.Play(channel, score, Volume, Loop);
     }
 
-    /// <summary>Starts another clip at a volume of its own, leaving the one that is cut off at its old volume.</summary>
+    /// <summary>Starts another clip at its own volume; the one that is cut off fades from the old volume.</summary>
     public void Play(AudioClip clip, float volume)
     {
         endsAt = 0;

@@ -29,7 +29,8 @@ public sealed class SoundLibraryTests
     public void AFaultyRecipeIsReportedAndLeftOut(string recipe, string field, string problem)
     {
         var faults = new ContentFaults();
-        var library = SoundLibrary.Load(new PatchedContent().With("sound/x.json", $$"""{ "bad": {{recipe}} }"""), faults);
+        var content = new PatchedContent().With("sound/x.json", $$"""{ "bad": {{recipe}} }""");
+        var library = SoundLibrary.Load(content, faults);
 
         var fault = Assert.Single(faults.All);
         Assert.Equal(("sound/x.json", field), (fault.File, fault.Field));

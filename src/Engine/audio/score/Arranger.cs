@@ -36,7 +36,8 @@ internal sealed class Arranger(Recipe recipe, Dictionary<string, Instrument> ins
     void PlaySection(string word)
     {
         (var name, key) = Notation.Shifted(word);
-        if (recipe.Sections.GetValueOrDefault(name) is not { } section || !section.TryGetValue("chords", out var chords))
+        var section = recipe.Sections.GetValueOrDefault(name);
+        if (section is null || !section.TryGetValue("chords", out var chords))
             throw new FormatException($"there is no section '{name}' with chords");
 
         bars = [.. Notation.Words(chords).Select(bar => bar.Split(',').Select(Notation.Chord).ToArray())];
@@ -50,7 +51,8 @@ internal sealed class Arranger(Recipe recipe, Dictionary<string, Instrument> ins
         {
             try
             {
-                var instrument = instruments.GetValueOrDefault(player) ?? throw new FormatException("no such instrument");
+                var instrument = instruments.GetValueOrDefault(player)
+                    ?? throw new FormatException("no such instrument");
                 int step = 0, end = bars.Length * recipe.Bar;
                 do step = PlayWords(instrument, line, step, 0, quoted: false);
                 while (step > 0 && step < end);
@@ -83,7 +85,8 @@ internal sealed class Arranger(Recipe recipe, Dictionary<string, Instrument> ins
             else
             {
                 var halves = word.Split(':', 2);
-                if (halves.Length > 1 && !(int.TryParse(halves[1], CultureInfo.InvariantCulture, out length) && length > 0))
+                if (halves.Length > 1
+                    && !(int.TryParse(halves[1], CultureInfo.InvariantCulture, out length) && length > 0))
                     throw new FormatException($"'{word}' has no proper length");
                 Strike(instrument, halves[0], step, length, shift);
                 step += length;

@@ -34,7 +34,7 @@ internal sealed record Recipe
     /// <summary>Runs of notes that lines quote as "@name", or as "@name-12" for an octave lower.</summary>
     public Dictionary<string, string> Phrases { get; init; } = [];
 
-    /// <summary>Each holds "chords", a word to a bar, and a line for each instrument, repeated to fill those bars.</summary>
+    /// <summary>Each holds "chords", a word to a bar, and a line for each instrument, repeated to fill them.</summary>
     public Dictionary<string, Dictionary<string, string>> Sections { get; init; } = [];
 
     /// <summary>The sections in the order of playing; "verse+2" is the verse two semitones higher.</summary>

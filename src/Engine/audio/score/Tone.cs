@@ -56,7 +56,7 @@ internal sealed record Tone
 
     public float VibratoHz { get; init; } = 5.5f;
 
-    /// <summary>How far a second sine bends the phase, in radians; it dies with the envelope, as a bell's clang does.</summary>
+    /// <summary>How far a second sine bends the phase, in radians; it dies with the envelope.</summary>
     public float Fm { get; init; }
 
     public float FmRatio { get; init; } = 1;

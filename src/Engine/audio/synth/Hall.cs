@@ -35,7 +35,8 @@ internal sealed class Hall(int spread)
         return sum;
     }
 
-    static Delay[] Delays(int spread, params int[] lengths) => [.. lengths.Select(length => new Delay(length + spread))];
+    static Delay[] Delays(int spread, params int[] lengths) =>
+        [.. lengths.Select(length => new Delay(length + spread))];
 
     struct Delay(int length)
     {

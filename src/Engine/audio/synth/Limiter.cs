@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>Keeps a mix below a ceiling. It runs one block late, so it turns down smoothly before a peak arrives.</summary>
+/// <summary>Keeps a mix below a ceiling. It runs a block late, to turn down smoothly ahead of a peak.</summary>
 internal sealed class Limiter
 {
     /// <summary>Just under -1 dB.</summary>

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>Synthesises one <see cref="Note"/>. Pitch, filter and envelope are worked out once for each block.</summary>
+/// <summary>Synthesises one <see cref="Note"/>. Pitch, filter and envelope are worked out once a block.</summary>
 internal struct Voice(Note note, float pitch, int delay, uint seed)
 {
     const float SampleSeconds = 1f / Bus.SampleRate;
@@ -59,7 +59,12 @@ internal struct Voice(Note note, float pitch, int delay, uint seed)
                 var bottom = warp * middle + low;
                 band = warp * high + middle;
                 low = warp * middle + bottom;
-                sample = tone.Filter switch { FilterKind.Low => bottom, FilterKind.Band => middle * damping, _ => high };
+                sample = tone.Filter switch
+                {
+                    FilterKind.Low => bottom,
+                    FilterKind.Band => middle * damping,
+                    _ => high,
+                };
             }
 
             sample *= level * gain;

@@ -25,7 +25,7 @@ public sealed partial class AudioManager : Component
     public static void PlaySoundEffect(AudioClip? clip, Vector3 pos, float v) =>
         Play(instance?.audioSourceList, clip, pos, v);
 
-    /// <summary>Plays through the effect pool <paramref name="v"/>; a number that names no pool plays nothing.</summary>
+    /// <summary>Plays through the effect pool <paramref name="v"/>; an unknown pool plays nothing.</summary>
     public static void PlaySound(AudioClip? clip, Vector3 pos, int v)
     {
         var (pool, factor) = v switch

@@ -22,7 +22,10 @@ public sealed class SoundTests
         for (var pool = -1; pool <= 3; pool++) AudioManager.PlaySound(AudioClip.Load("hitSoft"), Vector3.Zero, pool);
 
         Assert.Equal(
-            [("lv6Gen", 0.35f), ("lv5Gen", 0.1f), ("buildStart", 0.25f), ("hitSoft", 0.035f), ("hitSoft", 0.25f), ("hitSoft", 0.35f)],
+            [
+                ("lv6Gen", 0.35f), ("lv5Gen", 0.1f), ("buildStart", 0.25f),
+                ("hitSoft", 0.035f), ("hitSoft", 0.25f), ("hitSoft", 0.35f),
+            ],
             Played.Select(sound => (sound.Clip, sound.Volume)));
     }
 
