@@ -23,6 +23,8 @@ public sealed partial class RewardManager : Component
 
     /// <summary>The stage index, and the index of the wave that was credited last.</summary>
     public int curRound, curWave;
+    /// <summary>The weapons won in this battle, by their places in the catalogue.</summary>
+    public readonly List<int> rewardWeapon = [];
 
     static SaveDataManager Save => SaveDataManager.instance;
 
@@ -82,6 +84,7 @@ public sealed partial class RewardManager : Component
     {
         (curRound, curWave, isInfi) = (round, 0, infinite);
         rewardPoint = chestPoint = infiDiamondPoint = 0;
+        rewardWeapon.Clear();
     }
 
     (int Gold, int Diamonds) SettleInfiniteRun()

@@ -26,11 +26,14 @@ public sealed partial class UIRewardScreen : UIScreen<UIRewardScreen>
         AddCurrency(rewardPanel1, "Gold", "ui/gold", gold);
         AddCurrency(SpawnManager.IsEndlessMode() ? rewardPanel1 : rewardPanel2, "Rubies", "ui/ruby", chest);
         AddCurrency(rewardPanel2, "Diamonds", "ui/diamond", diamond);
+        RewardManager.instance.rewardWeapon.ForEach(AddWeapon);
 
         rewardPanel1.SetActive(rewardPanel1.Children.Count > 0);
         rewardPanel2.SetActive(rewardPanel2.Children.Count > 0);
         Owner.SetShown("RewardNone", !rewardPanel1.ActiveSelf && !rewardPanel2.ActiveSelf);
     }
+
+    public void OnPopupRewardPanel(int idx) => UIPopupRewardWeapon.instance.PopUpWeapon(idx);
 
     public void OnResumeButton()
     {
@@ -48,6 +51,14 @@ public sealed partial class UIRewardScreen : UIScreen<UIRewardScreen>
     {
         rewardPanel1.DestroyChildren();
         rewardPanel2.DestroyChildren();
+    }
+
+    void AddWeapon(int idx)
+    {
+        if (Weapon_DB.GetList().ElementAtOrDefault(idx) is not { } weapon) return;
+        var slot = Slot("Weapon", IconSize.XL).OnClick(() => OnPopupRewardPanel(idx));
+        slot.SetSprite("Image", weapon.icon);
+        rewardPanel2.WithChildren(slot);
     }
 
     static void AddCurrency(SceneObject row, string name, string icon, int amount)

@@ -107,7 +107,7 @@ public class DragTests
         game.StartStage();
         game.WaitForCamera();
         BattleShortcuts.SetGold(25);
-        Widgets.Require("Hud").SetActive(false);
+        GameManager.instance.playUI.Require("Battle").SetActive(false);
         Vector3 first = new(-2, 0, -3.3f), second = new(1.2f, 0, -3.3f);
 
         DragIn(first);

@@ -1,0 +1,74 @@
+namespace Vantor.Tests;
+
+public sealed class OverlayTests
+{
+    readonly Arena arena = new();
+
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Texts_and_bars_stand_over_their_unit_in_the_frame_that_shows_them(int width, int height)
+    {
+        arena.Machine.Display.Resize(width, height);
+        arena.WaitForCamera();
+        var creep = arena.Dummy(x: 4);
+        arena.Step(2);
+        Assert.False(Widgets.IsShown("HitPoints"));
+
+        creep.ApplyAttack(new(25));
+        UIOverlayState.instance.Show("Slow", creep.GetPos(), Color.White);
+        arena.Step();
+
+        Assert.Equal(0.75f, Widgets.Require("HitPoints").Require<Slider>().Value);
+        AssertOver("HitPoints", 1.15f);
+        AssertOver("FloatingText", 0.6f);
+
+        void AssertOver(string widget, float lift) => Assert.InRange(
+            Vector2.Distance(Widgets.Shown(widget).Single().ScreenRect.Center, BoardGestures.OnScreen(new(4, lift, 0))), 0, 2);
+    }
+
+    [Fact]
+    public void A_bar_goes_with_its_unit_and_serves_the_next()
+    {
+        var bars = Scene.Find<UIOverlayHP>()!.overlayItemList;
+        var creeps = Enumerable.Range(0, 31).Select(_ => arena.Dummy()).ToList();
+        Arena.Kill(creeps[4]);
+        arena.Step();
+        var next = arena.Dummy();
+
+        Assert.Equal((31, next), (bars.Count, bars[4].unit));
+    }
+
+    [Fact]
+    public void Texts_fade_in_game_time_and_synergy_emblems_in_real_time()
+    {
+        Vantor.TextOverlay("12", Vector3.Zero);
+        arena.RunFor(0.5f);
+        Vantor.TextOverlaySynergy("", Vector3.Zero, Sprite.Load("ui/race_orc"));
+        Time.Scale = 0;
+        arena.RunFor(0.9f);
+        Assert.Equal(1, Widgets.Shown("FloatingText").Single().Opacity);
+
+        Time.Scale = 1;
+        arena.RunFor(0.35f);
+        Assert.False(Widgets.IsShown("FloatingText"));
+    }
+
+    [Fact]
+    public void Nothing_shows_for_a_text_while_texts_are_off_or_for_a_construction_that_takes_no_time()
+    {
+        UIControl.instance.showTextOverlay = false;
+        UIOverlayState.instance.Show("Stun", Vector3.Zero, Color.White);
+        var hero = BattleShortcuts.PlaceHero();
+        Assert.False(Widgets.IsShown("FloatingText") || Widgets.IsShown("Construction"));
+
+        arena.Step(3);
+        hero.constructDuration = hero.constructRemained = 1;
+        Vantor.OnTowerConstructing(hero);
+        arena.RunFor(0.5f);
+        Assert.Equal(0.5f, Widgets.Require("Construction").Require<Slider>().Value, 0.05f);
+        arena.RunFor(0.6f);
+        Assert.False(Widgets.IsShown("Construction"));
+    }
+}
