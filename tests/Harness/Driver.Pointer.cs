@@ -96,7 +96,7 @@ public abstract partial class Driver
         {
             var point = candidates().Select(Widgets.PointOn).FirstOrDefault(found => found is not null);
             if (point is { } still && Vector2.Distance(still, last ?? Vector2.NaN) < 0.01f) return still;
-            if (point is null && !candidates().Any(Widgets.IsPunching)) break;
+            if (point is null && !candidates().Any(Widgets.IsArriving)) break;
             last = point;
         }
 

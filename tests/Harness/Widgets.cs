@@ -69,11 +69,10 @@ public static class Widgets
         return picture;
     }
 
-    /// <summary>
-    /// Whether the widget is in a window that is still swelling, and may be off the screen for that moment.
-    /// </summary>
-    internal static bool IsPunching(Widget widget) =>
-        widget.Owner.GetInParents<OpeningPunch>() is { } punch && punch.Owner.LocalScale.X != punch.StartScale;
+    /// <summary>Whether the widget may be sliding in from off the screen, or is in a window that still swells.</summary>
+    internal static bool IsArriving(Widget widget) =>
+        widget.VisibleRect.IsEmpty
+        || (widget.Owner.GetInParents<OpeningPunch>() is { } punch && punch.Owner.LocalScale.X != punch.StartScale);
 
     static bool LiesIn(SceneObject? at, ReadOnlySpan<string> names) =>
         names.IsEmpty || (at is not null && LiesIn(at.Parent, at.Name == names[^1] ? names[..^1] : names));

@@ -3,15 +3,18 @@ namespace Vantor.Harness;
 /// <summary>The battle's display, the panels of its tool bar, and both of its endings.</summary>
 public sealed class BattleTour : Tour
 {
+    const float ToughCreep = 60_000;
+
     protected override void Walk()
     {
         Game.StartStage();
         Look("start", 1);
 
-        foreach (var (tile, kind) in Tower_DB.GetList().Where(kind => (int)kind.towerLevel < 2).Index())
-            BoardGestures.Build(kind, tile * 2 + 8);
+        foreach (var (tile, kind) in Tower_DB.GetList().Where(kind => (int)kind.towerLevel < 5).Index())
+            BoardGestures.Build(kind, tile);
+        SpawnManager.instance.waveList[0].subWaveList[0].HP = ToughCreep;
         Game.Tap("NextWave");
-        Look("fight", 3);
+        Look("fight", 8);
 
         Game.Hover("Badges/SynergyElf");
         Look("synergy-tooltip");

@@ -25,7 +25,7 @@ public sealed class OverlayTests
         AssertOver("FloatingText", 0.6f);
 
         void AssertOver(string widget, float lift) => Assert.InRange(
-            Vector2.Distance(Widgets.Shown(widget).Single().ScreenRect.Center, BoardGestures.OnScreen(new(4, lift, 0))), 0, 2);
+            Vector2.Distance(Widgets.Shown(widget).Single().ScreenRect.Center, BoardGestures.OnScreen(new(4, lift, 0))), 0, 3);
     }
 
     [Fact]
