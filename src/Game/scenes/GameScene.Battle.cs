@@ -14,12 +14,13 @@ public static partial class GameScene
     ];
 
     /// <summary>What a battle shows, from back to front.</summary>
-    static SceneObject[] BattleScreens(BattleSettings battle, UISynergy synergies) =>
+    static SceneObject[] BattleScreens(BattleSettings battle, UISynergy synergies, UIMessage messages) =>
     [
         // The display and the buttons around the board.
         Hud(battle, synergies),
         Build<UIBuildButton>(),
         Build<UIAbilityButton>(),
+        messages.Feed(),
 
         // Panels that the player opens.
         synergies.Layout().With(synergies),
@@ -27,8 +28,8 @@ public static partial class GameScene
 
         // Offers that ask for a choice.
 
-        // Its main text is also the hint of the offers.
-        Build<UIMessage>(),
+        // The main text is also the hint of the offers.
+        messages.Layout().With(messages),
 
         // The screens that stop the battle, and the popups over them.
         Build<UIPauseScreen>(),

@@ -10,7 +10,7 @@ public static partial class GameScene
         var lobby = battle.director.mainUI = FittedCanvas("Lobby interface", Layer.Lobby, LobbyScreens(battle));
         var play = battle.director.playUI = new SceneObject("Battle interface").Inactive().WithChildren(
             FittedCanvas("Overlay", Layer.Overlay, BattleOverlays(battle)).PassThrough(),
-            FittedCanvas("Battle", Layer.Battle, BattleScreens(battle, new())));
+            FittedCanvas("Battle", Layer.Battle, BattleScreens(battle, synergies: new(), messages: new())));
         return
         [
             lobby,

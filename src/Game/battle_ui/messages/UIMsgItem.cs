@@ -16,8 +16,8 @@ public sealed class UIMsgItem : Component, IHasLayout
     public static Color Important => new(0.9f, 0.9f, 0.2f);
 
     public SceneObject Layout() =>
-        Row(Icon("Image", 28).Ref(out image), Label("Text", TextStyle.Strong).Ref(out label))
-            .Named("TextMessage").On(Surface.Pill).Pad(Space.L, 0).Height(36).PassThrough().Ref(out canvasG);
+        Row(Icon("Image", IconSize.S).Ref(out image), Label("Text", TextStyle.Strong).Ref(out label))
+            .Named("TextMessage").On(Surface.Pill).Pad(Space.L, 0).Height(32).PassThrough().Ref(out canvasG);
 
     public void Show(string msg, Sprite? sprite, bool isImportant)
     {

@@ -25,6 +25,8 @@ public sealed class UIHPOverlayItem : Follower, IHasLayout
 
     CanvasGroup canvasG = null!;
     LifeRef<Unit> followed;
+    /// <summary>From the middle of the body, so that the bar sits as close to a small creep as to a boss.</summary>
+    float lift;
 
     public Unit? unit => followed.Current;
 
@@ -34,6 +36,7 @@ public sealed class UIHPOverlayItem : Follower, IHasLayout
     public void SetUnit(Unit tgtUnit)
     {
         followed = new(tgtUnit);
+        lift = (tgtUnit.Owner.Get<SphereCollider>()?.Radius ?? 0) * tgtUnit.oriScale.Y + HeadRoom;
         Widget.Width = tgtUnit.isboss ? BossBarWidth : BarWidth;
         canvasG.Alpha = 0;
         Owner.SetActive(true);
@@ -49,9 +52,6 @@ public sealed class UIHPOverlayItem : Follower, IHasLayout
 
         slider.Value = shown.GetHPRatio();
         canvasG.Alpha = slider.Value < 1 || UIControl.AlwaysShowHPOverlay() ? 1 : 0;
-
-        // A unit is aimed at halfway up its body.
-        var (feet, middle) = (shown.GetPos(), shown.GetTargetPoint());
-        if (canvasG.Alpha > 0) StandAt(middle + (middle - feet) + Vector3.UnitY * HeadRoom);
+        if (canvasG.Alpha > 0) StandAt(shown.GetTargetPoint() + Vector3.UnitY * lift);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class UIRewardScreen : IHasLayout
     public SceneObject Layout() =>
         Popup("RewardScreen", null, null, width: 620,
                 Stack(
-                    Icon("Rays", 250, "ui/rays").Float(Anchor.Center),
+                    PrizeRays("Rays", 250),
                     Icon("Emblem", IconSize.XXL)).Height(170),
                 Label("Result", TextStyle.Title).Tint(Palette.Gold).Centered().Ref(out textLabel),
                 Section("RewardSection"),

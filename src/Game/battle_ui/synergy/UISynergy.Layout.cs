@@ -2,7 +2,7 @@ namespace Vantor;
 
 public sealed partial class UISynergy : IHasLayout
 {
-    public const float BadgeWidth = 172;
+    const float BadgeWidth = 164;
 
     public SceneObject Layout() =>
         Popup("SynergyPanel", "SynergyTitle", ClosePanel, width: 1120,
@@ -21,9 +21,13 @@ public sealed partial class UISynergy : IHasLayout
             .Named("LeftSide").Width(BadgeWidth);
 
     static SceneObject SynergyBadge(SynergyData row) =>
-        Row(Space.XS, Emblem(row, IconSize.M, Badge("Count", Palette.Iris).Size(20).Pad(0).Float(Anchor.BottomRight, 4, -2)),
-                Label("Title", TextStyle.Small with { Color = Palette.Text, Wraps = false }).RightAligned().Grow())
-            .Named(row.name).On(Surface.Glass).Pad(new Insets(Left: Space.XS, Right: Space.S)).Height(42)
+        Row(
+                Emblem(row, IconSize.M),
+                Column(Space.None,
+                    Label("Name", TextStyle.Tag),
+                    Label("Thresholds", TextStyle.Small with { Size = TextStyle.SmallestSize, Wraps = false })).Grow(),
+                Badge("Count", Palette.Iris))
+            .Named(row.name).On(Surface.Glass).Pad(Space.S, 0).Height(46)
             .With(new UITooltipSlot { icon = SynergyTiers.Icon(row.synergytype) });
 
     static SceneObject SynergyCard(SynergyData row) =>
@@ -38,8 +42,8 @@ public sealed partial class UISynergy : IHasLayout
                 SelectionFrame())
             .Named(row.name);
 
-    static SceneObject Emblem(SynergyData row, float size, params SceneObject[] overlays) =>
-        Icon("Emblem", size, SynergyTiers.Icon(row.synergytype).Name).WithChildren(overlays);
+    static SceneObject Emblem(SynergyData row, float size) =>
+        Icon("Emblem", size, SynergyTiers.Icon(row.synergytype).Name);
 
     static SceneObject HeroIcon(UnitTower hero) =>
         Stack(Picture("Image").Set<Image>(image => image.Sprite = hero.icon))

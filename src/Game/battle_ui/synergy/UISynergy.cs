@@ -83,7 +83,8 @@ public sealed partial class UISynergy : Component
         entry.Card.SetShown("Highlight", reached);
 
         entry.Badge.SetActive(kinds > 0);
-        entry.Badge.SetText("Title", text.Title);
+        entry.Badge.SetText("Name", text.Name);
+        entry.Badge.SetText("Thresholds", text.Thresholds);
         entry.Badge.SetText("Count", kinds.ToText());
         entry.Badge.Require("Count").Tint(reached ? Palette.Green : Palette.Iris);
         entry.Badge.Require<UITooltipSlot>().text = text;

@@ -7,16 +7,15 @@ public sealed class UISynergyTootip : Component, IHasLayout
 
     public SceneObject Layout() =>
         Box(Surface.Tooltip, Space.M,
-                Row(Icon("Image", IconSize.M), Label("Name", TextStyle.Heading).Tint(Palette.Gold)),
-                Label("Tiers", TextStyle.Body),
-                Label("Bonus", TextStyle.Small with { Color = Palette.Text }))
-            .Named("SynergyTooltip").Width(300).PassThrough().With(new ClosesWithBattle()).Inactive();
+                Row(Icon("Image", IconSize.M), Label("Title", TextStyle.Heading)),
+                Label("Bonus", TextStyle.Body),
+                Caption("SynergyHint", TextStyle.Small))
+            .Named("SynergyTooltip").Width(340).PassThrough().With(new ClosesWithBattle()).Inactive();
 
-    public void ShowTootip(string desc1, string desc2, string name, Sprite? icon)
+    public void ShowTootip(string desc1, string desc2, Sprite? icon)
     {
         Owner.SetSprite("Image", icon);
-        Owner.SetText("Name", name);
-        Owner.SetText("Tiers", desc1);
+        Owner.SetText("Title", desc1);
         Owner.SetText("Bonus", desc2);
         Owner.SetActive(true);
     }
@@ -32,7 +31,7 @@ public sealed class UITooltipSlot : PointerHandler
     public SynergyText text = null!;
     public Sprite? icon;
 
-    protected override void OnPointerEnter() => UISynergyTootip.instance.ShowTootip(text.Title, text.Desc, text.Name, icon);
+    protected override void OnPointerEnter() => UISynergyTootip.instance.ShowTootip(text.Title, text.Desc, icon);
 
     protected override void OnPointerExit() => UISynergyTootip.instance.Hide();
 }

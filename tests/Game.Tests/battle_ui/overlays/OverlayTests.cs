@@ -56,6 +56,36 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void Texts_of_a_kind_are_not_written_across_each_other()
+    {
+        UIOverlayState.instance.Show("Slow", Vector3.Zero, Color.White);
+        UIOverlayState.instance.Show("Stun", Vector3.UnitX, Color.White);
+        UIOverlayState.instance.Show("Critical", Vector3.Zero, Color.White);
+
+        Assert.Equal(["Stun", "Critical"], Widgets.Shown("FloatingText").Select(text => text.Owner.Require<Label>().Text));
+    }
+
+    [Fact]
+    public void Forty_real_heroes_firing_make_less_than_four_kilobytes_of_garbage_a_frame()
+    {
+        foreach (var (tile, kind) in Tower_DB.GetList().Take(40).Index()) BoardGestures.Build(kind, tile);
+        var creepKind = arena.CreepKind(speed: 0.4f);
+        creepKind.BaseStats.hp = 1e9f;
+        for (var i = 0; i < 30; i++)
+        {
+            arena.Spawn(creepKind);
+            arena.RunFor(1);
+        }
+
+        const int frames = 600;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        arena.Step(frames);
+        var garbage = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        Assert.InRange(garbage, 0, 4096);
+        Assert.InRange(Widgets.Shown("FloatingText").Count(), 20, 150);
+    }
+
+    [Fact]
     public void Nothing_shows_for_a_text_while_texts_are_off_or_for_a_construction_that_takes_no_time()
     {
         UIControl.instance.showTextOverlay = false;
