@@ -6,12 +6,19 @@ public static partial class GameScene
     static SceneObject[] LobbyScreens(BattleSettings battle) =>
     [
         // The menu.
+        Menu(battle.director).Ref(out SceneObject menu),
 
         // The pages that it opens.
+        Build<UIStageScreen>().Set<UIStageScreen>(stages => stages.lobbyMenu = menu),
 
         // The currencies, which stay in view above every page.
+        Build<CurrencyBar>().With(new SaveTroubleNotice()),
 
         // Popups over the pages.
         Build<UIWeaponPopup>(),
     ];
+
+    static SceneObject Menu(GameManager director) =>
+        Build<UIMainBtn>().Set<UIMainBtn>(menu =>
+            (director.tranMainBtn1, director.tranMainBtn3) = (menu.upperGroup, menu.lowerGroup));
 }

@@ -79,6 +79,7 @@ public sealed partial class GameManager : Component
     {
         Device.Display.KeepAwake = true;
         ShowLobbyView();
+        UIStageScreen.instance.InitStage();
         Analytics.CollectionEnabled = true;
         Analytics.LogBoth(Analytics.AppRun);
     }

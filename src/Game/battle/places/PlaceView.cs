@@ -8,8 +8,9 @@ public sealed class PlaceView : Component
     const string InfinitePlace = "places/rift";
 
     /// <summary>By a stage's position in its chapter.</summary>
-    static readonly string[] StagePlaces =
-        ["places/meadow", "places/desert", "places/snow", "places/swamp", "places/volcano"];
+    public static readonly string[] StagePlaces = ["meadow", "desert", "snow", "swamp", "volcano"];
+
+    static readonly string[] StageModels = [.. StagePlaces.Select(place => $"places/{place}")];
 
     public static PlaceView instance = null!;
 
@@ -39,5 +40,5 @@ public sealed class PlaceView : Component
     protected override void OnLateFrame() =>
         scenery.Model = held ?? (previewsInfinite ? InfinitePlace : PlaceOf(SaveDataManager.instance.curStage));
 
-    static string PlaceOf(int stage) => StagePlaces[Math.Max(stage, 0) % StagePlaces.Length];
+    static string PlaceOf(int stage) => StageModels[Math.Max(stage, 0) % StageModels.Length];
 }

@@ -3,8 +3,10 @@ namespace Vantor;
 /// <summary>Collects a battle's reward points wave by wave, and pays them into the save when the battle ends.</summary>
 public sealed partial class RewardManager : Component
 {
+    public const int WinDiamonds = 3;
+
     const int MilestoneRubies = 2;
-    const int WinRubies = 2, WinDiamonds = 3;
+    const int WinRubies = 2;
     const int FirstDiamondWave = 5;
 
     public static RewardManager instance = null!;

@@ -11,6 +11,8 @@ public sealed class SaveTests
 
     SaveDataManager Save => game.Save;
 
+    static string? Notice => PopupManager.instance is { popUpPanel.IsActive: true } popup ? popup.textDesc.Text : null;
+
     [Fact]
     public void A_new_player_gets_every_default()
     {
@@ -22,7 +24,7 @@ public sealed class SaveTests
         Assert.Equivalent(new UserSaveWeaponHeroData { level = 1 }, Assert.Single(Save.heroWeaponList));
         Assert.Equal(25, Save.towerList.Count(hero => hero is { level: > 0, upgradeLevel: 1 } && Save.GetTowerActive(hero.key)));
         Assert.DoesNotContain(true, Save.listAutoOpt);
-        Assert.Null(Save.UntoldTrouble);
+        Assert.Null(Notice);
     }
 
     [Fact]
@@ -91,7 +93,7 @@ public sealed class SaveTests
             foreach (var copy in copies.Except([survivor])) Damage(copy, damage);
 
             StartAgainWithoutQuitting();
-            Assert.Equal((gold, null), (Save.goldCount, Save.UntoldTrouble));
+            Assert.Equal((gold, null), (Save.goldCount, Notice));
         }
     }
 
@@ -104,10 +106,14 @@ public sealed class SaveTests
         var damaged = copies.Select(disk.Read).ToList();
 
         StartAgainWithoutQuitting();
-        Assert.Equal((100, SaveTrouble.StartedAfresh), (Save.goldCount, Save.UntoldTrouble));
+        Assert.Equal(100, Save.goldCount);
+        Assert.Equal(Localization.Get("SaveTroubleStartedAfresh"), Notice);
+        game.Back();
+        game.Step();
+        Assert.Null(Notice);
 
         game = game.Restart();
-        Assert.Null(Save.UntoldTrouble);
+        Assert.Null(Notice);
         Assert.Equal(damaged, copies.Select(copy => disk.Read($"{copy}.damaged")));
     }
 
@@ -129,7 +135,8 @@ public sealed class SaveTests
         Save.SaveDataFile();
         (Save.goldCount, disk.IsFull) = (5, true);
         Save.SaveDataFile();
-        Assert.Equal(SaveTrouble.CouldNotWrite, Save.UntoldTrouble);
+        game.Step();
+        Assert.Equal(Localization.Get("SaveTroubleCouldNotWrite"), Notice);
         Assert.Contains(game.Machine.Log.Warnings, line => line.Contains("could not be saved"));
 
         disk.IsFull = false;

@@ -1,0 +1,37 @@
+namespace Vantor;
+
+public sealed partial class UIMainBtn : IHasLayout
+{
+    /// <summary>The groups that slide in from above and from below.</summary>
+    public SceneObject upperGroup = null!, lowerGroup = null!;
+
+    public SceneObject Layout() =>
+        Stack(
+                Stack(
+                        Picture("Logo", "ui/logo").Size(274, 130).Pin(Anchor.TopLeft),
+                        Column(Space.M)
+                            .Named("LeftSide").Pin(Anchor.TopLeft, new Insets(Top: 156)),
+                        Column(Space.M)
+                            .Named("RightSide").Pin(Anchor.TopRight, new Insets(Top: Space.TopBar)))
+                    .Ref(out upperGroup),
+                Row(Space.M,
+                        PlayButton())
+                    .Named("Dock").Across(Align.End).Pin(Anchor.Bottom).Ref(out lowerGroup))
+            .Named("Menu").Pad(Space.L, Space.M);
+
+    SceneObject PlayButton() =>
+        ButtonOf("Play", Tone.Amber, Icon("Image", IconSize.XL, "ui/battle"), Caption("MenuPlay", TextStyle.Display))
+            .Size(320, 124).OnClick(OnBtnPlay);
+
+    /// <summary>A large button beside "Play", whose picture rises above its edge.</summary>
+    static SceneObject DockButton(string name, string term, string icon, Action open) =>
+        MenuButton(name, Tone.Blue, term, TextStyle.Heading, Icon("Image", 92, icon), open).Size(150, 104);
+
+    static SceneObject SideButton(string name, string term, string icon, Action open) =>
+        MenuButton(name, Tone.Quiet, term, TextStyle.Strong, Icon("Image", 66, icon), open).Size(108, 92);
+
+    static SceneObject MenuButton(
+        string name, PanelStyle tone, string term, LabelStyle style, SceneObject icon, Action open) =>
+        Column(Label("Text", style).Term(term).Centered(), icon.Float(Anchor.Top, y: style.Size * 3.5f - 55))
+            .Named(name).On(tone).Along(Align.End).Pad(Space.XS, tone.Lip + Space.XS).OnClick(open);
+}
