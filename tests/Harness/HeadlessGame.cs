@@ -27,12 +27,14 @@ public class HeadlessGame : HeadlessEngine
         Save.curStage = stage;
         Save.lastStage = Math.Max(Save.lastStage, stage);
         GameManager.instance.StartStage(stage);
+        SkipMissionList();
     }
 
     public void StartInfinite(int difficulty = 0)
     {
         Save.curDiff = difficulty;
         GameManager.instance.StartInfiStage(0);
+        SkipMissionList();
     }
 
     public void LeaveBattle() => GameManager.instance.EndStage();
@@ -41,4 +43,6 @@ public class HeadlessGame : HeadlessEngine
     {
         foreach (var option in options) Save.listAutoOpt[(int)option] = true;
     }
+
+    static void SkipMissionList() => MissionManager.instance.StopRoutines();
 }

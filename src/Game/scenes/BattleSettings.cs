@@ -12,12 +12,14 @@ sealed class BattleSettings
     public RewardManager rewards = new();
     public MissionManager missions = new();
     public WeaponGenManager weaponOffers = new();
+    public AdRewardPanel presents = new();
 
     /// <summary>Reads a fresh, dormant set, and reports the values that a battle could not run with.</summary>
     public static BattleSettings Read(ContentLoader loader)
     {
         var settings = loader.Read<BattleSettings>(File);
         AtLeastOne(settings.director.randomUnitCount, "director.randomUnitCount");
+        AtLeastOne(settings.director.randomWeaponCount, "director.randomWeaponCount");
         AtLeastOne(settings.control.startLifeCap, "control.startLifeCap");
         AtLeastOne(settings.rewards.chestFactor, "rewards.chestFactor");
         var generator = settings.spawner.generator;

@@ -24,12 +24,21 @@ public static partial class GameScene
 
         // Panels that the player opens.
         synergies.Layout().With(synergies),
+        Build<UITowerSelect>(),
+        Build<UIViewDrawer>(),
         Build<UIInfoPanel>(),
 
         // Offers that ask for a choice.
+        Build<UIRandomUnitScreen>(),
+        Build<UIRandomBuffScreen>(),
 
         // The main text is also the hint of the offers.
         messages.Layout().With(messages),
+
+        // Popups that the messages would be in the way of.
+        Build<UIAutoScreen>(),
+        Build<UIPerkScreen>(),
+        Build<UIMissionScreen>(),
 
         // The screens that stop the battle, and the popups over them.
         Build<UIPauseScreen>(),

@@ -10,12 +10,15 @@ public static partial class GameScene
             synergies.Badges().Pin(Anchor.TopLeft, new Insets(Top: 60)).Ref(out director.tranPlayBtn1),
             Build<UIHUD>().Pin(Anchor.TopLeft).Ref(out director.tranPlayBtn2),
             Stack(
-                    Row().Named("Presents").Pin(Anchor.BottomLeft),
-                    Row(Space.M, bar.SummonButton()).Named("Actions").Across(Align.End).Pin(Anchor.Bottom),
+                    battle.presents.Layout().With(battle.presents).Pin(Anchor.BottomLeft),
+                    Row(Space.M, bar.MissionButton(), bar.SummonButton(), bar.AutoButton())
+                        .Named("Actions").Across(Align.End).Pin(Anchor.Bottom),
                     bar.SpawnButton().Pin(Anchor.BottomRight).Ref(out battle.spawner.buttonSpawn))
                 .Named("BottomBar").Ref(out director.tranPlayBtn3),
             Column(
-                    Row(bar.InfoButton(), bar.SpeedButton(), bar.PauseButton()).Named("Tools"))
+                    Row(bar.PerkButton(), bar.InfoButton(), bar.ViewButton(), bar.SpeedButton(), bar.PauseButton())
+                        .Named("Tools"),
+                    Build<UIMeterPanel>())
                 .Named("RightSide").Across(Align.End).Pin(Anchor.TopRight).Ref(out director.tranPlayBtn4));
         director.offUIList.Add(director.tranPlayBtn3);
         return hud.Named("Hud").Pad(Space.M).With(bar);

@@ -10,6 +10,7 @@ public static class BattleShortcuts
         var wave = SpawnManager.instance.waveList[SpawnManager.GetCurrentWaveIndex()];
         game.RunUntil(() =>
         {
+            if (UIRandomBuffScreen.IsShown) UIRandomBuffScreen.instance.OnResumeButton();
             KillCreeps();
             return wave.cleared;
         });

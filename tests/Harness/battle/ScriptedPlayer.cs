@@ -1,6 +1,6 @@
 namespace Vantor.Harness;
 
-/// <summary>Fights the plain way: draws while the gold lasts, merges every pair, and calls each wave.</summary>
+/// <summary>Fights the plain way: draws while the gold lasts, merges every pair, takes offers, calls each wave.</summary>
 public sealed class ScriptedPlayer(HeadlessGame game)
 {
     const int FramesPerTurn = 15;
@@ -10,10 +10,11 @@ public sealed class ScriptedPlayer(HeadlessGame game)
     /// <exception cref="TimeoutException">A wave never ends.</exception>
     public void Fight()
     {
-        game.SetAuto(AutoOpt.AutoSelect, AutoOpt.AutoMergeWeapon, AutoOpt.AutoMergeSynergy);
+        game.SetAuto(AutoOpt.AutoMergeWeapon, AutoOpt.AutoMergeSynergy);
         var (wave, waveBegan) = (-1, Time.RealNow);
         while (!GameControl.IsGameOver())
         {
+            game.AnswerPopups();
             TakeTurn();
             game.Step(FramesPerTurn);
             BattleInvariants.Check();
@@ -27,6 +28,7 @@ public sealed class ScriptedPlayer(HeadlessGame game)
 
     static void TakeTurn()
     {
+        if (GameControl.IsGameOver() || WeaponGenManager.InTargetSelectionMode()) return;
         var heroes = TowerManager.GetActiveTowerList();
         var heroesBefore = heroes.Count;
         UnitManager.instance.OnGenerateRandomBtn();

@@ -62,6 +62,9 @@ public sealed partial class GameControl : Component
             AudioManager.OnPlayerLost();
         }
 
+        UIRandomBuffScreen.Hide();
+        UIRandomUnitScreen.Hide();
+        UITowerSelect.Hide(false);
         PopupManager.instance.OnCancle();
         Vantor.OnGameOver(instance.playerWon);
     }

@@ -52,6 +52,7 @@ public sealed partial class GameManager : Component
     {
         PopupManager.instance.OnCancle();
         Time.Scale = 1;
+        weaponSelect?.Stop();
         SpawnManager.instance.EndStage();
         mainUI.SetActive(true);
         playUI.SetActive(false);
@@ -68,6 +69,8 @@ public sealed partial class GameManager : Component
 
         SaveDataManager.instance.SaveDataFile();
     }
+
+    public void OnMissionScreen() => UIMissionScreen.Show();
 
     protected override void OnCreate()
     {
@@ -98,8 +101,10 @@ public sealed partial class GameManager : Component
 
     void PrepareBattle()
     {
-        CameraMove.instance.SetCameraFixedPos(CameraPostionType.PlayView1);
+        UICameraPanel.instance.ChangeCamera(0);
         RscManager.instance.OnGameStart();
+        AdRewardPanel.instance.InitRound();
+        TimeRewardPanel.instance.InitRound();
         MissionManager.instance.OnStartRound();
         UIHUD.instance.Init();
         Time.Scale = 1;
@@ -109,6 +114,7 @@ public sealed partial class GameManager : Component
         MusicManager.instance.ChangeMode(BattleMusic);
         UnitManager.instance.UpdateGenButton();
         TowerManager.ClearSynergy();
+        UIMeterPanel.instance.InitMeter();
         UISynergy.instance.UpdateItems();
         auto = true;
         SaveDataManager.instance.gameplayCount++;

@@ -54,6 +54,7 @@ public sealed partial class UIControl
         Vantor.PopupMessage(Localization.Get("ObtainWeapon"), weapon.icon, true);
         AudioManager.OnGetItem();
         EndWeaponTargetMode();
+        UIMeterPanel.instance.UpdatePowerText();
         MissionManager.instance.CheckMission();
     }
 
@@ -89,8 +90,8 @@ public sealed partial class UIControl
     static void OnCursorDownWeaponEquipMode()
     {
         var hero = WeaponGenManager.OnCursorDown(Input.Pointer, -1).tgtUnit;
-        if (hero?.Owner.Get<EmissionChanger>() is { setEmission: true })
-            HandOverWeapon(hero, WeaponGenManager.selectedWeaponIdx);
+        if (hero?.Owner.Get<EmissionChanger>() is not { setEmission: true }) return;
+        HandOverWeapon(hero, WeaponGenManager.selectedWeaponIdx);
     }
 
     // Auto play goes on while a weapon waits, and can merge away every hero who was lit.

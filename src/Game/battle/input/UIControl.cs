@@ -110,6 +110,7 @@ public sealed partial class UIControl : Component
         var hero = HeroUnderPointer();
         if (hero is not null)
         {
+            UITowerSelect.Hide(false);
             TowerManager.CreateDragPreview(hero);
             hero.Pop(TowerManager.PopScale);
             TowerManager.isDraging = true;
@@ -126,6 +127,9 @@ public sealed partial class UIControl : Component
         if (TowerManager.instance.isinvalidAction || HeroUnderPointer() is not { } hero) return;
         SelectControl.SelectUnit(hero);
         hero.Pop(TowerManager.PopScale);
+
+        // While a weapon waits, its last possible carrier must not be sold.
+        if (!WeaponGenManager.InTargetSelectionMode()) UITowerSelect.Show(hero);
     }
 
     static void ClearTile()
@@ -135,11 +139,18 @@ public sealed partial class UIControl : Component
         UIBuildButton.Hide();
     }
 
-    static void ClearHero() => SelectControl.ClearUnit();
+    static void ClearHero()
+    {
+        SelectControl.ClearUnit();
+        UITowerSelect.Hide(false);
+    }
 
     static void OnGameOver(bool playerWon)
     {
         EndTargetModes();
+        AdRewardPanel.instance.InitRound();
+        UIMeterPanel.instance.ClosePanel();
+        if (UIMissionScreen.IsShown) UIMissionScreen.Hide();
         RewardManager.instance.EndRound(playerWon);
     }
 }

@@ -5,6 +5,8 @@ namespace Vantor;
 /// <summary>Draws a battle's missions, tracks their progress, and pays each one once in gold.</summary>
 public sealed class MissionManager : Component
 {
+    const float ListDelay = 0.5f;
+
     public static MissionManager instance = null!;
 
     /// <summary>This battle's missions; the next two lists run parallel to it.</summary>
@@ -34,6 +36,9 @@ public sealed class MissionManager : Component
         listMissionCheck = [.. new bool[wanted]];
         listMissionProgress = [.. new float[wanted]];
         mergeCount = 0;
+
+        StopRoutines();
+        StartRoutine(ShowListSoon());
     }
 
     /// <summary>Checks the gold missions only. Here the gold must exceed the target, not just reach it.</summary>
@@ -62,6 +67,12 @@ public sealed class MissionManager : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    static IEnumerator<Wait> ShowListSoon()
+    {
+        yield return Wait.Seconds(ListDelay);
+        if (GameManager.instance.playUI.IsActive && !GameControl.IsGameOver()) UIMissionScreen.Show();
+    }
 
     int Measure(MissionData mission, List<UnitTower> heroes) => mission.missiontype switch
     {

@@ -92,6 +92,7 @@ public sealed partial class RscManager
         if (!director.IsAuto(AutoOpt.AutoUnit) || Gold < UnitTower.DrawCost || !GameManager.DrawWhilePossible()) return;
         if (director.IsAuto(AutoOpt.AutoMerge)) UnitManager.instance.MergeAllUnit();
         UnitManager.instance.UpdateSelectScreen();
+        UIMeterPanel.instance.UpdatePowerText();
     }
 
     void BounceGoldDisplay()

@@ -92,6 +92,7 @@ public sealed partial class SpawnManager : Component
         if (!endlessMode && OnFinalWave()) return;
         if (!GameControl.HasGameStarted()) GameControl.StartGame();
 
+        MeterManager.instance.ClearMater();
         readyToSpawn = false;
         currentWaveIdx++;
         SetTimeToNextWave(-1);

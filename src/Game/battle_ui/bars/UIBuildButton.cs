@@ -90,6 +90,7 @@ public sealed partial class UIBuildButton : UIScreen<UIBuildButton>
     static void BeginDrag(UnitTower template)
     {
         SelectControl.ClearUnit();
+        UITowerSelect.Hide(false);
         TowerManager.CreateDragNDropTower(template);
     }
 

@@ -14,6 +14,17 @@ public sealed partial class UIHUDButton
     public SceneObject SpawnButton() =>
         Button("NextWave", Tone.Green, "HudNextWave", "ui/play").Height(76).OnPress(OnSpawnButton).Ref(out buttonSpawn);
 
+    public SceneObject MissionButton() =>
+        SideButton("Missions", "MissionTitle", "ui/missions").OnClick(() => GameManager.instance.OnMissionScreen());
+
+    public SceneObject AutoButton() => SideButton("Auto", "HudAuto", "ui/auto").OnClick(UIAutoScreen.Show);
+
+    public SceneObject PerkButton() =>
+        IconButton("Perk", Tone.Blue, "ui/treasure").Tooltip("PerkTitle").OnPress(OnPerkButton).Ref(out buttonPerk);
+
+    public SceneObject ViewButton() =>
+        IconButton("View", Tone.Blue, "ui/camera").Tooltip("HudView").OnClick(UIViewDrawer.Toggle);
+
     public SceneObject InfoButton() =>
         IconButton("Info", Tone.Blue, "ui/info").Tooltip("InfoTitle").OnPress(OnInfoButton);
 
@@ -22,4 +33,11 @@ public sealed partial class UIHUDButton
             .WithChildren(SelectionFrame("Fast").Ref(out speedBtnImg2));
 
     public SceneObject PauseButton() => IconButton("Pause", Tone.Blue, "ui/pause").OnPress(OnPauseButton);
+
+    static SceneObject SideButton(string name, string term, string icon) =>
+        ButtonOf(name, Tone.Blue,
+                Column(Space.None,
+                    Icon("Image", IconSize.M, icon).AlignSelf(Align.Center),
+                    Caption(term, TextStyle.Strong).Centered()))
+            .Pad(new Insets(Bottom: Space.XS)).Size(104, 76);
 }

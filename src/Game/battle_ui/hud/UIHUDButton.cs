@@ -1,13 +1,13 @@
 namespace Vantor;
 
-/// <summary>The battle's buttons: summon, next wave, speed, rules and pause.</summary>
+/// <summary>The battle's buttons: summon, next wave, speed, pause, and those that open its panels.</summary>
 public sealed partial class UIHUDButton : Component
 {
     const int TestOfferLevel = 4;
 
     public static UIHUDButton instance = null!;
 
-    public UIButtonGUI buttonSpawn = null!;
+    public UIButtonGUI buttonSpawn = null!, buttonPerk = null!;
     /// <summary>Marks the speed button while the second speed is on.</summary>
     public SceneObject speedBtnImg2 = null!;
 
@@ -36,6 +36,11 @@ public sealed partial class UIHUDButton : Component
 
     public void OnInfoButton() => UIInfoPanel.Show();
 
+    public void OnPerkButton() => UIPerkScreen.Show();
+
+    /// <summary>For a test button, which the shipped layout does not have.</summary>
+    public void onRandomBuffButton() => UIRandomBuffScreen.Show();
+
     /// <summary>For a test button, which the shipped layout does not have.</summary>
     public void OnRandomUnitButton() => UnitManager.instance.PopupRandomUnitPanel(TestOfferLevel);
 
@@ -45,6 +50,8 @@ public sealed partial class UIHUDButton : Component
         UnitManager.instance.genButton = buttonSummon;
         UnitManager.instance.genButtonList = buttonSummon.Owner.CollectInChildren<Image>([]);
     }
+
+    protected override void OnStart() => buttonPerk.SetActive(PerkManager.IsEnabled());
 
     protected override void OnEnable()
     {

@@ -1,15 +1,17 @@
 namespace Vantor;
 
-/// <summary>Shows the weapon that a hero brought into the battle, which stands still meanwhile.</summary>
+/// <summary>Shows the weapon that a hero carries in the battle, which stands still meanwhile.</summary>
 public sealed class UIPlaypopupScreen : WeaponPopup<UIPlaypopupScreen>, IHasLayout
 {
     public SceneObject Layout() =>
         CardPopup("CarriedWeapon", withLevel: true).With(new TimeStopper(), new ClosesWithBattle());
 
-    /// <param name="dbIdx">The unique id of a weapon of the inventory; an unknown one opens nothing.</param>
+    /// <param name="dbIdx">The unique id of a hero's weapon; an unknown one opens nothing.</param>
     public void PopUpWeapon(int dbIdx)
     {
-        if (SaveDataManager.instance.heroWeaponList.Find(record => record.keyIdx == dbIdx) is { } carried)
+        // A weapon from an offer is on loan: only its hero has the record.
+        var loans = TowerManager.GetActiveTowerList().SelectMany(hero => hero.weponHeroList);
+        if (SaveDataManager.instance.heroWeaponList.Concat(loans).FirstOrDefault(record => record.keyIdx == dbIdx) is { } carried)
             ShowCard(carried.weaponIdx, carried.level);
     }
 }

@@ -159,6 +159,7 @@ public sealed partial class TowerManager
         if (!UnitManager.instance.CanMerge(hero))
         {
             SelectControl.SelectUnit(twin);
+            UITowerSelect.Show(twin);
             return;
         }
 
@@ -166,6 +167,7 @@ public sealed partial class TowerManager
         twin.Merge(hero);
         FinishDrop();
         UnitManager.instance.UpdateSelectScreen();
+        UIMeterPanel.instance.UpdatePowerText();
     }
 
     void PutDown(UnitTower preview, SelectInfo pick)

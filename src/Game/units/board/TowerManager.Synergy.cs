@@ -52,6 +52,7 @@ public sealed partial class TowerManager
 
         values.CopyTo(instance.synergyActive, 0);
         if (announced) AudioManager.OnSynergyGet();
+        UIMeterPanel.instance.UpdatePowerText();
     }
 
     /// <summary>Whether a hero's race keeps its tier with one kind fewer.</summary>

@@ -31,6 +31,20 @@ public sealed class WeaponGenManager : Component
         return slotted.Count == 0 ? [] : [.. Enumerable.Range(0, randomWeaponCount).Select(_ => Rng.Rules.Pick(slotted).weaponIdx)];
     }
 
+    /// <summary>Opens an offer, unless no weapon is in a slot.</summary>
+    public void PopupRandomWeaponPanel()
+    {
+        if (DrawOffers() is not [_, ..] offers) return;
+
+        // A drag that ended under the offer would bring the battle buttons back.
+        TowerManager.CancelDrag();
+        GameManager.instance.OnOffGamePlayUI(false);
+        SelectControl.ClearUnit();
+        UITowerSelect.Hide(false);
+        UIRandomBuffScreen.instance.GenerateRandomWeapon(offers);
+        UIRandomBuffScreen.Show();
+    }
+
     protected override void OnCreate()
     {
         instance = this;

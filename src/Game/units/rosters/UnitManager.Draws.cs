@@ -33,6 +33,7 @@ public sealed partial class UnitManager
     {
         GenerateRandomUnit(false);
         if (GameManager.instance.IsAuto(AutoOpt.AutoMerge)) MergeAllUnit();
+        UIMeterPanel.instance.UpdatePowerText();
     }
 
     /// <summary>Pays for a random hero of the first class, or by luck the second, and puts it on a free tile.</summary>
@@ -56,10 +57,10 @@ public sealed partial class UnitManager
         UpdateGenButton();
     }
 
-    /// <summary>Offers a choice of free heroes of a class, or by luck of the next.</summary>
-    public void PopupRandomUnitPanel(int lv)
+    /// <summary>Offers a choice of free heroes of a class, or by luck of the next; answers whether it could.</summary>
+    public bool PopupRandomUnitPanel(int lv)
     {
-        if (TowerManager.IsFull) return;
+        if (TowerManager.IsFull) return false;
         if (lv < TopLevel && Rng.Rules.Chance(PerkManager.RandomLevelUpPercent) && HasRoster(lv + 1))
         {
             Vantor.PopupMessage(Localization.Get("TextBonusUpgrade"), null, true);
@@ -68,12 +69,26 @@ public sealed partial class UnitManager
         }
 
         var offer = DrawOffer(lv);
-        if (offer.Count == 0 || !GameManager.instance.IsAuto(AutoOpt.AutoSelect)) return;
+        if (offer.Count == 0) return false;
+        if (GameManager.instance.IsAuto(AutoOpt.AutoSelect))
+        {
+            Enlist(GetUnitTower(lv, offer[0]));
+            return true;
+        }
 
+        UIMessage.instance.SetMainText(Localization.Get("PopupMsg4"));
+        UIRandomUnitScreen.Show();
+        UIRandomUnitScreen.instance.GenerateRandomUnit(lv, offer);
+        return true;
+    }
+
+    /// <summary>Puts the hero who was chosen from an offer on a free tile.</summary>
+    public static void Enlist(UnitTower chosen)
+    {
         UIMessage.instance.OffMainText();
-        var chosen = GetUnitTower(lv, offer[0]);
         TowerManager.CreateTowerRandomPosition(chosen);
         Vantor.PopupMessage(Localization.Format("TextObtain", Localization.Get(chosen.key)), chosen.icon, false);
+        UIMeterPanel.instance.UpdatePowerText();
     }
 
     /// <summary>Different places in a class's roster, in the order drawn.</summary>

@@ -32,7 +32,15 @@ public sealed partial class UnitManager : Component
     /// <summary>Keeps the selection in step with a board that has changed.</summary>
     public void UpdateSelectScreen()
     {
-        if (SelectControl.GetSelectedUnit() is null) SelectControl.ClearUnit();
+        if (SelectControl.GetSelectedUnit() is null)
+        {
+            SelectControl.ClearUnit();
+            UITowerSelect.Hide(false);
+        }
+        else if (UITowerSelect.instance.Hero is { } shown)
+        {
+            SelectControl.SelectUnit(shown);
+        }
     }
 
     protected override void OnCreate()

@@ -2,9 +2,7 @@ namespace Vantor;
 
 public sealed partial class UnitTower
 {
-    const int NoUpgrade = -1;
-    const int UpgradeByLevel = 0;
-    const int UpgradeByReplacement = 1;
+    public const int NoUpgrade = -1, UpgradeByLevel = 0, UpgradeByReplacement = 1;
 
     /// <summary>The templates that the hero can turn into once it has reached its last level.</summary>
     public List<UnitTower> upgradeTowerList = [];

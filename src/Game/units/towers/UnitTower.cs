@@ -108,6 +108,7 @@ public sealed partial class UnitTower : Unit
         ClearAllEffect();
         LeaveBoard();
         Owner.Destroy(animationLength);
+        UIMeterPanel.instance.UpdatePowerText();
     }
 
     /// <summary>One number for comparing heroes: damage a second times range, with a premium for each skill.</summary>

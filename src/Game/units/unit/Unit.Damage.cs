@@ -74,6 +74,7 @@ public abstract partial class Unit
         hp -= aInfo.damage;
         Pop(FlinchScale);
         if (aInfo.critical) attacker?.CallOut("Critical", UIOverlayState.criticalColor);
+        if (attacker is not null) MeterManager.instance.AddDamage(attacker, aInfo.damage);
     }
 
     void Regenerate()

@@ -1,0 +1,64 @@
+namespace Vantor.Harness;
+
+/// <summary>The panels and offers of a battle, and at last a full board under fire.</summary>
+public sealed class PanelsTour : Tour
+{
+    const int FirstTile = 9, TwinTile = 14;
+
+    protected override void Walk()
+    {
+        Game.Save.chestCount = Math.Max(Game.Save.chestCount, 4);
+        GameManager.instance.StartStage(Game.Save.curStage);
+        Look("missions", 1.2f);
+        Game.DismissMissions();
+
+        Visit("Actions/Auto", "auto");
+        Visit("Tools/Perk", "perks");
+        Visit("Tools/View", "view");
+        Offers();
+        CrowdedBattle();
+    }
+
+    void Visit(string button, string screen)
+    {
+        Game.Tap(button);
+        Look(screen);
+        Game.Back();
+    }
+
+    void Offers()
+    {
+        var kind = UnitManager.instance.GetUnitTower(0, 0);
+        BoardGestures.Build(kind, FirstTile);
+        BoardGestures.Build(kind, TwinTile);
+
+        Game.Tap("Presents/Hero");
+        Look("present");
+        Game.Tap("Popups/Ok");
+        Look("hero-offer");
+        Visit("HeroOffer/Info", "hero-info");
+        Game.Tap("HeroOffer/Offer0");
+
+        WeaponGenManager.instance.PopupRandomWeaponPanel();
+        Look("weapon-offer");
+        Game.Tap("WeaponOffer/Offer0");
+        Look("weapon-target");
+        var carrier = TowerManager.GetActiveTowerList().First(hero => hero.Owner.Require<EmissionChanger>().setEmission);
+        Game.TapAt(BoardGestures.Over(carrier.GetPos()));
+        Game.TapAt(BoardGestures.Over(carrier.GetPos()));
+        Look("unit");
+        Game.Back();
+    }
+
+    void CrowdedBattle()
+    {
+        Game.ClearWaves(3);
+        foreach (var kind in Tower_DB.GetList().Where(kind => kind.towerLevel < UnitTower._TowerLevel.Lv6))
+            TowerManager.CreateTowerRandomPosition(kind);
+        Game.RunFor(4);
+        Game.Tap("NextWave");
+        Look("crowded", 4);
+        Game.Tap("Meter/More");
+        Look("meter");
+    }
+}
