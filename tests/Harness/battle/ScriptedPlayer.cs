@@ -11,6 +11,7 @@ public sealed class ScriptedPlayer(HeadlessGame game)
     public void Fight()
     {
         game.SetAuto(AutoOpt.AutoMergeWeapon, AutoOpt.AutoMergeSynergy);
+        if (Widgets.IsShown("ReviewPopup")) game.Back();
         var (wave, waveBegan) = (-1, Time.RealNow);
         while (!GameControl.IsGameOver())
         {
