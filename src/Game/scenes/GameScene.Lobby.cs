@@ -10,6 +10,8 @@ public static partial class GameScene
 
         // The pages that it opens.
         Build<UIStageScreen>().Set<UIStageScreen>(stages => stages.lobbyMenu = menu),
+        Build<UIHeroWeaponScreen>(),
+        Build<UIUnitScreen>(),
 
         // The currencies, which stay in view above every page.
         Build<CurrencyBar>().With(new SaveTroubleNotice()),

@@ -29,6 +29,7 @@ public sealed partial class ContentCheck
         CheckWeapons();
         CheckPerks(heroes, CheckAbilities());
         BattleSettings.Read(loader);
+        NeedPositive(WeaponPrices.Read(loader), "weaponChestCount", "aGradeDraw", "armouryDraw", "inventorySlot");
         NeedPositive(
             CollectionPrices.Read(loader), "randomHeroPrice", "weaponCountCount", "maxWeaponCount", "diamondCount");
     }

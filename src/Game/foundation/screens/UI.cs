@@ -37,4 +37,11 @@ public sealed partial class UI : Component
         if (popup.ActiveSelf) popup.GetInChildren<OpeningPunch>()?.Play();
         popup.SetActive(true);
     }
+
+    /// <summary>Puts such a popup away, with the popup sound.</summary>
+    public static void ClosePopup(SceneObject popup)
+    {
+        AudioManager.OnPopupPanel();
+        popup.SetActive(false);
+    }
 }

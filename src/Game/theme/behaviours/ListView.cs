@@ -19,6 +19,19 @@ public sealed class ListView : Component
         return row;
     }
 
+    /// <summary>Shows a row for each item, keeping the rows that are there: cheaper for long lists that change often.</summary>
+    public void Refill<T>(IEnumerable<T> items, Func<SceneObject> newRow, Action<SceneObject, T> fill)
+    {
+        var count = 0;
+        foreach (var item in items)
+        {
+            fill(count < Content.Children.Count ? Content.Children[count] : Add(newRow()), item);
+            count++;
+        }
+
+        while (Content.Children.Count > count) Content.Children[^1].Destroy();
+    }
+
     protected override void OnLateFrame()
     {
         var hasRows = false;

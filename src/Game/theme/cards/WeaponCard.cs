@@ -3,14 +3,18 @@ namespace Vantor;
 /// <summary>The shapes in which a weapon is shown. <see cref="WeaponCardFilling"/> fills in any of them.</summary>
 public static class WeaponCard
 {
+    // Still legible in a prize popup, which comes to rest below its full scale.
+    const float DetailSize = 17;
+
     /// <summary>A column with the picture on top and all the details below.</summary>
-    public static SceneObject Large(string name, bool withLevel = false, bool withFactors = false) =>
+    public static SceneObject Large(
+        string name, bool withLevel = false, bool withFactors = false, float pictureSize = 124) =>
         Column([
-                Stack(Showcase(124).Pin(Anchor.Center)),
+                Stack(Showcase(pictureSize).Pin(Anchor.Center)),
                 Label("Name", TextStyle.Heading).Centered(),
-                Row([Label("Set", TextStyle.Small), .. Level(withLevel)]).Along(Align.Center),
+                Row([Label("Set", TextStyle.Small with { Size = DetailSize }), .. Level(withLevel)]).Along(Align.Center),
                 .. withFactors ? [Factors()] : (SceneObject[])[],
-                Well(Description().Centered()).Named("Desc").MinHeight(112),
+                Well(Description().Centered()).Named("Desc").MinHeight(116),
             ])
             .Named(name).MinWidth(240);
 
@@ -31,7 +35,7 @@ public static class WeaponCard
                 .. Level(withLevel).Select(level => level.AlignSelf(Align.Center)),
                 SelectionFrame(),
                 Carrier(38).Float(Anchor.TopLeft, x: -2, y: 2),
-                Icon("Merge", IconSize.M, "ui/merge").Float(Anchor.TopRight, x: -2, y: -2).Inactive(),
+                Icon("Merge", IconSize.M, "ui/arrow_up").Float(Anchor.TopRight, x: -2, y: -2).Inactive(),
                 Badge("Circle", Palette.Red).Term("WeaponNew").Float(Anchor.Top, y: 6).Inactive(),
             ])
             .Gap(2).Named(name).On(Surface.Card).Pad(new Insets(Space.XS, Space.S, Space.XS, Space.S)).MinWidth(122);
@@ -51,7 +55,7 @@ public static class WeaponCard
 
     static SceneObject[] Level(bool wanted) => wanted ? [Badge("Level", Palette.Blue)] : [];
 
-    static SceneObject Description() => Label("Text", TextStyle.Body with { Size = 16 });
+    static SceneObject Description() => Label("Text", TextStyle.Body with { Size = DetailSize });
 
     static SceneObject Factors() =>
         Row(Space.XS,

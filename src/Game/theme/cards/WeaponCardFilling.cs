@@ -12,7 +12,7 @@ public static class WeaponCardFilling
 
         card.Find("Name")?.Text(weapon.name).Tint(weapon.grade.TextColor());
         card.Find("Grade")?.ShowGrade(weapon.grade);
-        card.Find("Set")?.Text(weapon.groupName);
+        card.Find("Set")?.Text(Localization.Format("WeaponOfSet", weapon.groupName));
         card.Find("Desc")?.Text(WeaponText.Describe(weapon));
         if (level is not null) card.Find("Level")?.Text($"LV. {level.Value.ToText()}");
         if (card.Find("InfoSlot") is not { } factors) return card;

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Vantor.Tests;
+
+public sealed class WeaponDrawTests : WeaponScreenTest
+{
+    [Theory]
+    [InlineData(WeaponDrawKind.Normal, 75)]
+    [InlineData(WeaponDrawKind.AGrade, 55)]
+    public void Weapons_come_at_the_odds_that_the_popup_shows(WeaponDrawKind kind, int differentWeapons)
+    {
+        const int Draws = 100_000;
+        Save.chestCount = Draws * WeaponDraw.Price(kind);
+        Open();
+        Game.Tap("Odds");
+
+        var drawn = new List<UserSaveWeaponHeroData>();
+        while (WeaponDraw.TryDraw(kind) is { } record)
+        {
+            drawn.Add(record);
+            Save.heroWeaponList.Clear();
+        }
+
+        Assert.Equal((Draws, differentWeapons), (drawn.Count, drawn.DistinctBy(it => it.weaponIdx).Count()));
+        Assert.All(Enum.GetValues<WeaponGrade>(), grade =>
+        {
+            var text = Widgets.TextOf($"OddsPopup/{grade}/{kind}");
+            var shown = text == "-" ? 0 : double.Parse(text.TrimEnd('%'), CultureInfo.InvariantCulture) / 100;
+            var fourDeviations = 4 * Math.Sqrt(Draws * shown * (1 - shown));
+            Assert.Equal(Draws * shown, drawn.Count(it => it.Grade() == grade), fourDeviations);
+        });
+    }
+
+    [Fact]
+    public void The_player_draws_again_from_the_result_until_the_rubies_run_out()
+    {
+        Save.chestCount = 3 * WeaponPrices.Current.weaponChestCount - 1;
+        Open();
+        Game.Tap("Weapons/DrawA");
+        Assert.Empty(Owned);
+
+        Game.Tap("Weapons/Draw");
+        Game.Tap("DrawResult/Draw");
+        Game.Tap("DrawResult/Draw");
+        Assert.Equal(Weapon_DB.GetItem(Owned.Last())!.name, Widgets.TextOf("DrawResult/Name"));
+        Assert.Equal((2, 2, 2), (Owned.Count(), Save.gemUseCount, Quest(QuestDef.WeaponBuy)));
+
+        Game.Back();
+        Assert.False(Widgets.IsShown("DrawResult"));
+        Assert.Equal(2, Widgets.Shown("List/Circle").Count());
+        Game.Tap($"List/{Owned.First()}");
+        Assert.Single(Widgets.Shown("List/Circle"));
+    }
+
+    [Fact]
+    public void The_free_draw_counts_and_a_full_inventory_stops_every_draw()
+    {
+        (Save.chestCount, Save.inventoryCount) = (120, 1);
+        Open();
+        UIHeroWeaponScreen.instance.OnSelectPurchaseWeapon(isTutorial: true);
+        Game.Tap("DrawResult/Ok");
+
+        foreach (var button in (string[])["Weapons/Draw", "Weapons/DrawA"])
+        {
+            Game.Tap(button);
+            Game.Tap("FullPopup/Close");
+        }
+
+        Assert.Equal((1, 120, 1, 1), (Owned.Count(), Save.chestCount, Save.gemUseCount, Quest(QuestDef.WeaponBuy)));
+    }
+}
