@@ -35,7 +35,7 @@ public sealed partial class UIHeroWeaponScreen : IHasLayout
                     Label("MergeHint", TextStyle.Small).Centered().Grow(),
                     ButtonRow(
                         PriceButton("SellButton", Tone.Red, "WeaponSell", "ui/ruby"),
-                        Button("LevelUpButton", Tone.Green, "WeaponMerge", "ui/arrow_up")))
+                        Button("LevelUpButton", Tone.Blue, "WeaponMerge", "ui/arrow_up")))
                 .Named("Details").Ref(out selectPanel),
             Column(Space.L,
                     Stack(WeaponCard.Frame("Frame", IconSize.XXL).Pin(Anchor.Center)

@@ -51,7 +51,7 @@ public static class WeaponCard
 
     static SceneObject Carrier(float size) =>
         Stack(Picture("Image").Margin(2)).Named("Equiped").Size(size).Inactive()
-            .With(new Panel { Style = Surface.Badge, Color = Palette.Green, BlocksPointer = false });
+            .With(new Panel { Style = Surface.Badge, Color = Palette.Gold, BlocksPointer = false });
 
     static SceneObject[] Level(bool wanted) => wanted ? [Badge("Level", Palette.Blue)] : [];
 
