@@ -41,6 +41,11 @@ sealed class Spy : Component
         ["where", var path] => Locate(path),
         ["gold"] => $"{SaveDataManager.instance.goldCount}",
         ["gold", var amount] => $"{SaveDataManager.instance.goldCount = int.Parse(amount)}",
+        ["progress"] => $"{SaveDataManager.instance.gameplayCount} {string.Join(' ', SaveDataManager.instance.questList)}",
+        ["heroes", var count] => $"{TowerManager.GetActiveTowerList().Count}" == count ? "" : null,
+        ["twins"] => !CameraMove.instance.isRotating && PointerPlayer.Twins() is var (a, b) ? $"{On(a)} {On(b)}" : null,
+        ["dragging"] => TowerManager.InDragNDropPhase() ? "" : null,
+        ["fighting"] => SpawnManager.GetActiveUnitList().Count > 0 ? "" : null,
         ["grown", var file, var bytes] => new FileInfo(file).Length >= int.Parse(bytes) ? "" : null,
         _ => throw new ArgumentException($"The spy does not understand \"{question[0]}\"."),
     };
@@ -53,8 +58,12 @@ sealed class Spy : Component
         var before = lastPlace;
         lastPlace = widget?.VisibleRect ?? default;
         if (lastPlace.IsEmpty || lastPlace != before) return null;
-        return $"{lastPlace.Center.X:f0} {Device.Display.Height - lastPlace.Center.Y:f0}";
+        return FromUpperLeft(lastPlace.Center);
     }
+
+    static string On(UnitTower hero) => FromUpperLeft(BoardGestures.Over(hero.GetPos()));
+
+    static string FromUpperLeft(Vector2 point) => $"{point.X:f0} {Device.Display.Height - point.Y:f0}";
 
     void Listen()
     {
