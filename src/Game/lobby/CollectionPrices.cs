@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>What heroes, equip slots and treasures cost. The file's keys are the fields.</summary>
+/// <summary>What heroes, weapons, room for them and treasures cost. The file's keys are the fields.</summary>
 public sealed class CollectionPrices
 {
     public const string File = "db/CollectionDB.json";
@@ -18,6 +18,18 @@ public sealed class CollectionPrices
 
     /// <summary>Diamonds for a treasure draw while the player has few treasures.</summary>
     public int diamondCount;
+
+    /// <summary>Rubies for a hero weapon of any grade.</summary>
+    public int weaponChestCount;
+
+    /// <summary>Rubies for a hero weapon of grade A or better.</summary>
+    public int aGradeDraw;
+
+    /// <summary>Rubies for a weapon of the armoury.</summary>
+    public int armouryDraw;
+
+    /// <summary>Diamonds for one more place in the inventory.</summary>
+    public int inventorySlot;
 
     public static CollectionPrices Current => loaded ??= ContentLoader.Load(Read);
 

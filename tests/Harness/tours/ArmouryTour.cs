@@ -5,7 +5,7 @@ public sealed class ArmouryTour : Tour
 {
     protected override void Walk()
     {
-        UIUnitScreen.Show();
+        Game.Tap("Menu/Armoury");
         Look("slots");
 
         Game.Save.AddWeapon(73);

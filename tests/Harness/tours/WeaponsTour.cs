@@ -13,7 +13,7 @@ public sealed class WeaponsTour : Tour
         while (Setting.WellPlayed && save.heroWeaponList.Count < 100)
             save.AddHeroWeapon(save.heroWeaponList.Count * 11 % WeaponBands.WeaponCount);
 
-        UIHeroWeaponScreen.Show();
+        Game.Tap("Menu/Weapons");
         Look("inventory");
         Game.Tap("Odds");
         Look("odds");

@@ -11,7 +11,8 @@ public sealed class UIPlaypopupScreen : WeaponPopup<UIPlaypopupScreen>, IHasLayo
     {
         // A weapon from an offer is on loan: only its hero has the record.
         var loans = TowerManager.GetActiveTowerList().SelectMany(hero => hero.weponHeroList);
-        if (SaveDataManager.instance.heroWeaponList.Concat(loans).FirstOrDefault(record => record.keyIdx == dbIdx) is { } carried)
+        var known = SaveDataManager.instance.heroWeaponList.Concat(loans);
+        if (known.FirstOrDefault(record => record.keyIdx == dbIdx) is { } carried)
             ShowCard(carried.weaponIdx, carried.level);
     }
 }

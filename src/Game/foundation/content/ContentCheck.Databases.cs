@@ -29,9 +29,9 @@ public sealed partial class ContentCheck
         CheckWeapons();
         CheckPerks(heroes, CheckAbilities());
         BattleSettings.Read(loader);
-        NeedPositive(WeaponPrices.Read(loader), "weaponChestCount", "aGradeDraw", "armouryDraw", "inventorySlot");
         NeedPositive(
-            CollectionPrices.Read(loader), "randomHeroPrice", "weaponCountCount", "maxWeaponCount", "diamondCount");
+            CollectionPrices.Read(loader), "randomHeroPrice", "weaponCountCount", "maxWeaponCount", "diamondCount",
+            "weaponChestCount", "aGradeDraw", "armouryDraw", "inventorySlot");
     }
 
     void CheckDamageTable(DamageTable_DB? table)

@@ -16,7 +16,8 @@ public static class Armoury
     public static int CopiesNeeded(UserSaveWeaponData record) =>
         GoogleDataManager.instance.GetWeaponLevelUpCount(record.level);
 
-    public static bool CanLevelUp(UserSaveWeaponData record) => record.level > 0 && record.count >= CopiesNeeded(record);
+    public static bool CanLevelUp(UserSaveWeaponData record) =>
+        record.level > 0 && record.count >= CopiesNeeded(record);
 
     public static bool TryLevelUp(UserSaveWeaponData record)
     {
@@ -38,7 +39,7 @@ public static class Armoury
     /// <summary>The record of the drawn weapon; null, with nothing changed, when rubies are short.</summary>
     public static UserSaveWeaponData? TryDraw()
     {
-        if (!Wallet.TrySpendRubies(WeaponPrices.Current.armouryDraw)) return null;
+        if (!Wallet.TrySpendRubies(CollectionPrices.Current.armouryDraw)) return null;
         var weaponIdx = GoogleDataManager.instance.GetRandomWeapon(isA: false);
         Save.AddWeapon(weaponIdx);
         return Save.weaponList[weaponIdx];

@@ -63,6 +63,6 @@ public sealed partial class UIUnitScreen : IHasLayout
             ]).MinHeight(58)).Named(name);
 
     SceneObject DrawButton(string term) =>
-        WeaponPrize.DrawButton("Draw", Tone.Amber, term, WeaponPrices.Current.armouryDraw)
+        WeaponPrize.DrawButton("Draw", Tone.Amber, term, CollectionPrices.Current.armouryDraw)
             .OnClick(OnSelectPurchaseWeapon);
 }

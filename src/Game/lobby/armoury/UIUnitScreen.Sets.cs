@@ -25,8 +25,12 @@ public sealed partial class UIUnitScreen
     };
 
     // In five slots, only one set can reach a tier.
-    void UpdateSetInfo() => setInfo.Text(
-        Enumerable.Range(0, WeaponSets.Count).Where(group => CheckSetEffect(group) > 0)
-            .Select(group => $"{WeaponSets.Sample(group).groupName} {Armoury.SlottedPieces(group)}/{WeaponSets.FullTier}")
-            .FirstOrDefault("None"));
+    void UpdateSetInfo()
+    {
+        var reached = Enumerable.Range(0, WeaponSets.Count).Where(group => CheckSetEffect(group) > 0);
+        setInfo.Text(reached.Select(Summary).FirstOrDefault("None"));
+
+        static string Summary(int group) =>
+            $"{WeaponSets.Sample(group).groupName} {Armoury.SlottedPieces(group)}/{WeaponSets.FullTier}";
+    }
 }

@@ -29,7 +29,8 @@ public sealed partial class UIUnitScreen : UIScreen<UIUnitScreen>
         itemPanel.Refill(Armoury.Reserve, () => WeaponCard.Slot("", withLevel: true), (entry, record) =>
             FillEntry(entry, record, record.weaponIdx == curSelectWeapon)
                 .Named(record.weaponIdx.ToText()).OnClick(() => OnSelectItem(record.weaponIdx)));
-        drawButton.Interactable = drawAgainButton.Interactable = Save.chestCount >= WeaponPrices.Current.armouryDraw;
+        drawButton.Interactable =
+            drawAgainButton.Interactable = Save.chestCount >= CollectionPrices.Current.armouryDraw;
     }
 
     public void CloseInvenPanel() => invenPanel.SetActive(false);

@@ -15,7 +15,9 @@ public sealed partial class UIMainBtn : IHasLayout
                             .Named("RightSide").Pin(Anchor.TopRight, new Insets(Top: Space.TopBar)))
                     .Ref(out upperGroup),
                 Row(Space.M,
-                        PlayButton())
+                        DockButton("Weapons", "MenuWeapons", "ui/weapons", OnHeroWeapon),
+                        PlayButton(),
+                        DockButton("Armoury", "MenuArmoury", "ui/armoury", OnBtnUnit))
                     .Named("Dock").Across(Align.End).Pin(Anchor.Bottom).Ref(out lowerGroup))
             .Named("Menu").Pad(Space.L, Space.M);
 

@@ -4,4 +4,8 @@ namespace Vantor;
 public sealed partial class UIMainBtn : Component
 {
     public void OnBtnPlay() => UIStageScreen.Show();
+
+    public void OnHeroWeapon() => UIHeroWeaponScreen.Show();
+
+    public void OnBtnUnit() => UIUnitScreen.Show();
 }

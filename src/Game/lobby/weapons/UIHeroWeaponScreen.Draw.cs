@@ -11,7 +11,7 @@ public sealed partial class UIHeroWeaponScreen
 
     public void UpdatePurchaseBtn()
     {
-        var prices = WeaponPrices.Current;
+        var prices = CollectionPrices.Current;
         var canDraw = Save.chestCount >= prices.weaponChestCount;
         purchaseBtn.Interactable = purchaseBtnPopup.Interactable = canDraw;
         purchaseBtnAgrade.Interactable =

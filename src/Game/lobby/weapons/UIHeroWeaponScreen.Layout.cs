@@ -20,7 +20,7 @@ public sealed partial class UIHeroWeaponScreen : IHasLayout
                 Chip("Capacity", "ui/bag").Ref(out invenButton),
                 ButtonOf("AddSlot", Tone.Blue,
                         Icon("Plus", IconSize.S, "ui/plus"),
-                        Amount("Cost", "ui/diamond").Text(WeaponPrices.Current.inventorySlot.ToText()))
+                        Amount("Cost", "ui/diamond").Text(CollectionPrices.Current.inventorySlot.ToText()))
                     .Tooltip("WeaponsAddSlot").OnClick(OnInvenPlus).Ref(out invenPlusButton)),
             ScrollGrid("List", columns: 7, "WeaponsNone").Ref(out itemPanel),
             Row(Space.M,

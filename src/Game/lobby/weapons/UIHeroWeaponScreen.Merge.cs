@@ -33,7 +33,8 @@ public sealed partial class UIHeroWeaponScreen
         mergeAlwaysButton.Interactable = Save.diamondCount >= WeaponMerge.SurePrice(grade);
     }
 
-    public void OnMerge(UserSaveWeaponHeroData originWeapon, UserSaveWeaponHeroData resourceWeapon, WeaponMergeKind kind)
+    public void OnMerge(
+        UserSaveWeaponHeroData originWeapon, UserSaveWeaponHeroData resourceWeapon, WeaponMergeKind kind)
     {
         if (!WeaponMerge.TryMerge(originWeapon, resourceWeapon, kind, out var made)) return;
         if (made is not null)

@@ -26,7 +26,7 @@ public static class WeaponBag
 
     public static bool TryBuySlot()
     {
-        if (!Wallet.TrySpendDiamonds(WeaponPrices.Current.inventorySlot)) return false;
+        if (!Wallet.TrySpendDiamonds(CollectionPrices.Current.inventorySlot)) return false;
         Save.inventoryCount++;
         return true;
     }

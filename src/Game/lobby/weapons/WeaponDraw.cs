@@ -7,8 +7,8 @@ public static class WeaponDraw
 {
     public static int Price(WeaponDrawKind kind) => kind switch
     {
-        WeaponDrawKind.Normal => WeaponPrices.Current.weaponChestCount,
-        WeaponDrawKind.AGrade => WeaponPrices.Current.aGradeDraw,
+        WeaponDrawKind.Normal => CollectionPrices.Current.weaponChestCount,
+        WeaponDrawKind.AGrade => CollectionPrices.Current.aGradeDraw,
         _ => 0,
     };
 

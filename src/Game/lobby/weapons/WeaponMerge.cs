@@ -20,7 +20,7 @@ public static class WeaponMerge
         Save.heroWeaponList.Exists(other => ArePair(origin, other));
 
     /// <summary>Answers false, with nothing changed, unless both are an owned pair and the price is met.</summary>
-    /// <param name="made">The new weapon; null when luck failed, which costs the resource and spares the origin.</param>
+    /// <param name="made">The new weapon; null after a failure, which costs the resource only.</param>
     public static bool TryMerge(
         UserSaveWeaponHeroData origin, UserSaveWeaponHeroData resource, WeaponMergeKind kind,
         out UserSaveWeaponHeroData? made)

@@ -19,7 +19,7 @@ public sealed class ListView : Component
         return row;
     }
 
-    /// <summary>Shows a row for each item, keeping the rows that are there: cheaper for long lists that change often.</summary>
+    /// <summary>Shows a row for each item, reusing the rows that are there: cheaper for long lists.</summary>
     public void Refill<T>(IEnumerable<T> items, Func<SceneObject> newRow, Action<SceneObject, T> fill)
     {
         var count = 0;

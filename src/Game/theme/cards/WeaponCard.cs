@@ -12,7 +12,8 @@ public static class WeaponCard
         Column([
                 Stack(Showcase(pictureSize).Pin(Anchor.Center)),
                 Label("Name", TextStyle.Heading).Centered(),
-                Row([Label("Set", TextStyle.Small with { Size = DetailSize }), .. Level(withLevel)]).Along(Align.Center),
+                Row([Label("Set", TextStyle.Small with { Size = DetailSize }), .. Level(withLevel)])
+                    .Along(Align.Center),
                 .. withFactors ? [Factors()] : (SceneObject[])[],
                 Well(Description().Centered()).Named("Desc").MinHeight(116),
             ])

@@ -79,9 +79,5 @@ public sealed class ArmouryTests
         static Color TintOf(int id) => Widgets.Require($"SetList/Weapon{id}/Image").Require<Image>().Color;
     }
 
-    void Open()
-    {
-        UIUnitScreen.Show();
-        game.Step(2);
-    }
+    void Open() => game.Tap("Menu/Armoury");
 }

@@ -34,7 +34,7 @@ public sealed class WeaponDrawTests : WeaponScreenTest
     [Fact]
     public void The_player_draws_again_from_the_result_until_the_rubies_run_out()
     {
-        Save.chestCount = 3 * WeaponPrices.Current.weaponChestCount - 1;
+        Save.chestCount = 3 * CollectionPrices.Current.weaponChestCount - 1;
         Open();
         Game.Tap("Weapons/DrawA");
         Assert.Empty(Owned);

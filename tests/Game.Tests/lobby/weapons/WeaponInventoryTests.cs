@@ -73,7 +73,8 @@ public sealed class WeaponInventoryTests : WeaponScreenTest
         WeaponSets.Apply();
         Assert.True(GameManager.instance.setAllDamage > 0);
 
-        Assert.True(sells ? WeaponBag.TrySell(piece) : WeaponMerge.TryMerge(piece, Give(0), WeaponMergeKind.Sure, out _));
+        Assert.True(
+            sells ? WeaponBag.TrySell(piece) : WeaponMerge.TryMerge(piece, Give(0), WeaponMergeKind.Sure, out _));
         Assert.Equal(0, GameManager.instance.setAllDamage);
     }
 }

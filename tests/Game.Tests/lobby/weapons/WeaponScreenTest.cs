@@ -18,11 +18,7 @@ public abstract class WeaponScreenTest
         return record;
     }
 
-    protected void Open()
-    {
-        UIHeroWeaponScreen.Show();
-        Game.Step(2);
-    }
+    protected void Open() => Game.Tap("Menu/Weapons");
 
     protected int Quest(QuestDef quest) => Save.questList[(int)quest];
 }
