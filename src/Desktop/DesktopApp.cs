@@ -32,6 +32,7 @@ public sealed class DesktopApp : IDisposable
             Web = web,
             Links = new SystemLinks(),
             Locale = SystemLocale.Read(),
+            Notifier = new SystemNotifier(),
             Sound = sound?.Mixer,
         };
     }

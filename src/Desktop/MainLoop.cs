@@ -39,6 +39,7 @@ static class MainLoop
     /// <summary>The game stands still; a window that can be seen is repainted only when the system asks.</summary>
     static void Rest(DesktopApp app)
     {
+        Notifications.DeliverDue();
         if (app.NeedsRepaint) app.Draw();
         EventPump.WaitForEvent(BackgroundNap);
     }

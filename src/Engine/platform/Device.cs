@@ -18,6 +18,7 @@ public static class Device
     public static ILinks Links => platform.Links;
 
     public static ILocale Locale => platform.Locale;
+    public static INotifier Notifier => platform.Notifier;
 
     internal static ILog Log => platform.Log;
 

@@ -17,6 +17,7 @@ public sealed record Platform
 
     public required ILocale Locale { get; init; }
 
+    public required INotifier Notifier { get; init; }
     public required ILog Log { get; init; }
 
     /// <summary>Null on a machine without loudspeakers.</summary>

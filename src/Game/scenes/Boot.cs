@@ -8,7 +8,7 @@ public static class Boot
     public static void Launch(string firstScene = ConstantData.SCENE_INTRO)
     {
         ContentCheck.Run();
-        if (Region.IsKorean) Localization.SetLanguage("Korea");
+        LanguageChoice.Restore();
         Scene.Register(IntroScene.Recipe);
         Scene.Register(GameScene.Recipe);
         Scene.Load(firstScene);

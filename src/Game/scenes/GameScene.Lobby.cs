@@ -18,6 +18,8 @@ public static partial class GameScene
 
         // Popups over the pages.
         Build<UIWeaponPopup>(),
+        Build<UILeaderboardScreen>(),
+        Build<UISettingScreen>(),
     ];
 
     static SceneObject Menu(GameManager director) =>

@@ -32,6 +32,7 @@ public static partial class GameScene
         [
             PlayerData(),
             SoundRig.Create(),
+            PlayerServices(),
             .. Battlefield(battle.director),
             BattleRules(battle),
             .. Interface(battle),

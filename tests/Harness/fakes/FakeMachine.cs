@@ -13,6 +13,11 @@ public sealed class FakeMachine
 
     public FakeWeb Web { get; } = new();
 
+
+    /// <summary>A network to use in place of <see cref="Web"/>.</summary>
+    public IWeb? RealWeb { get; init; }
+
+    public FakeNotifier Notifier { get; } = new();
     public FakeLinks Links { get; } = new();
 
     public FakeLocale Locale { get; } = new();
@@ -27,7 +32,8 @@ public sealed class FakeMachine
         Clock = Clock,
         Storage = Storage,
         Content = Content,
-        Web = Web,
+        Web = RealWeb ?? Web,
+        Notifier = Notifier,
         Links = Links,
         Locale = Locale,
         Sound = Sound,

@@ -21,6 +21,15 @@ public static class Common
 
     public static string quorvelGameID => Settings.Get("gameId");
 
+    /// <summary>Readies the typed preferences, the bridge and the country codes.</summary>
+    public static void PrepareDevice()
+    {
+        Prefs.Initialize();
+        PlatformToolsManager.Instance.Initialize();
+        GetCountryCode();
+        GetGDPRCountryCode();
+    }
+
     public static void GetCountryCode() => userCountryCode = "kr";
 
     public static void GetGDPRCountryCode()

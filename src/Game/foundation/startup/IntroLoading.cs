@@ -33,13 +33,7 @@ public sealed partial class IntroLoading : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        Prefs.Initialize();
-        PlatformToolsManager.Instance.Initialize();
-        Common.GetCountryCode();
-        Common.GetGDPRCountryCode();
-    }
+    protected override void OnCreate() => Common.PrepareDevice();
 
     protected override void OnStart()
     {

@@ -27,8 +27,7 @@ public sealed class PlatformToolsManager : Component
     public bool IsAppInstalled(string bundleID) => false;
 
     /// <summary>Opens the maker's page on the store's web site.</summary>
-    public void OpenMoregame() => Links.Open(
-        Settings.Address("storeHost", $"/store/apps/dev?id={Uri.EscapeDataString(Settings.Get("developerId"))}"));
+    public void OpenMoregame() => Links.Open(MakerLinks.DeveloperPage);
 
     /// <summary>A new random identifier at every call: nothing ties it to the device.</summary>
     public string GetDeviceUUID() => Guid.NewGuid().ToString().ToUpperInvariant();
