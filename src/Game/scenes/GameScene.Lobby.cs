@@ -12,6 +12,11 @@ public static partial class GameScene
         Build<UIStageScreen>().Set<UIStageScreen>(stages => stages.lobbyMenu = menu),
         Build<UIHeroWeaponScreen>(),
         Build<UIUnitScreen>(),
+        Build<UIWeaponScreen>(),
+        Build<UIPreasureScreen>(),
+
+        // The shop comes last, for other pages lead to it.
+        Build<UIShopScreen>(),
 
         // The currencies, which stay in view above every page.
         Build<CurrencyBar>().With(new SaveTroubleNotice()),

@@ -19,13 +19,6 @@ public sealed class PanelsTour : Tour
         CrowdedBattle();
     }
 
-    void Visit(string button, string screen)
-    {
-        Game.Tap(button);
-        Look(screen);
-        Game.Back();
-    }
-
     void Offers()
     {
         var kind = UnitManager.instance.GetUnitTower(0, 0);

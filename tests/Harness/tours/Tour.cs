@@ -54,4 +54,12 @@ public abstract class Tour
         Game.RunFor(afterSeconds);
         onLook(screen);
     }
+
+    /// <summary>Opens a popup by its button, looks at it, and leaves it by the back key.</summary>
+    protected void Visit(string button, string screen)
+    {
+        Game.Tap(button);
+        Look(screen);
+        Game.Back();
+    }
 }

@@ -89,6 +89,7 @@ public sealed partial class GameManager : Component
 
     void ShowBattlefield(bool endless)
     {
+        WeaponSets.Apply();
         ObjectPoolManager.ClearAll();
         mainUI.SetActive(false);
         playUI.SetActive(true);

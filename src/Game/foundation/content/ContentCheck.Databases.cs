@@ -29,9 +29,7 @@ public sealed partial class ContentCheck
         CheckWeapons();
         CheckPerks(heroes, CheckAbilities());
         BattleSettings.Read(loader);
-        NeedPositive(
-            CollectionPrices.Read(loader), "randomHeroPrice", "weaponCountCount", "maxWeaponCount", "diamondCount",
-            "weaponChestCount", "aGradeDraw", "armouryDraw", "inventorySlot");
+        CheckPrices();
     }
 
     void CheckDamageTable(DamageTable_DB? table)

@@ -11,13 +11,16 @@ public sealed partial class UIMainBtn : IHasLayout
                         Picture("Logo", "ui/logo").Size(274, 130).Pin(Anchor.TopLeft),
                         Column(Space.M)
                             .Named("LeftSide").Pin(Anchor.TopLeft, new Insets(Top: 156)),
-                        Column(Space.M)
+                        Column(Space.M,
+                                SideButton("Shop", "MenuShop", "ui/shop", OnShop))
                             .Named("RightSide").Pin(Anchor.TopRight, new Insets(Top: Space.TopBar)))
                     .Ref(out upperGroup),
                 Row(Space.M,
+                        DockButton("Heroes", "MenuHeroes", "ui/heroes", OnBtnWeapon),
                         DockButton("Weapons", "MenuWeapons", "ui/weapons", OnHeroWeapon),
                         PlayButton(),
-                        DockButton("Armoury", "MenuArmoury", "ui/armoury", OnBtnUnit))
+                        DockButton("Armoury", "MenuArmoury", "ui/armoury", OnBtnUnit),
+                        DockButton("Treasures", "MenuTreasures", "ui/treasure", OnPreasure))
                     .Named("Dock").Across(Align.End).Pin(Anchor.Bottom).Ref(out lowerGroup))
             .Named("Menu").Pad(Space.L, Space.M);
 

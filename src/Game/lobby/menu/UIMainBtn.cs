@@ -5,6 +5,12 @@ public sealed partial class UIMainBtn : Component
 {
     public void OnBtnPlay() => UIStageScreen.Show();
 
+    public void OnBtnWeapon() => UIWeaponScreen.Show();
+
+    public void OnPreasure() => UIPreasureScreen.Show();
+
+    public void OnShop() => UIShopScreen.instance.OpenShopPanel(0);
+
     public void OnHeroWeapon() => UIHeroWeaponScreen.Show();
 
     public void OnBtnUnit() => UIUnitScreen.Show();

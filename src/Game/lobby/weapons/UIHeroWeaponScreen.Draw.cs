@@ -43,6 +43,7 @@ public sealed partial class UIHeroWeaponScreen
     public void OnInventory()
     {
         fullPopupPanel.SetActive(false);
+        UIShopScreen.instance.OpenShopPanel(0);
     }
 
     public void CloseFullPopup()

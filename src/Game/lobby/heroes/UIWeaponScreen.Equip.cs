@@ -1,0 +1,106 @@
+namespace Vantor;
+
+public sealed partial class UIWeaponScreen
+{
+    public SceneObject weaponPopup = null!;
+    public ListView itemPanel = null!;
+    public SceneObject selectPanel = null!;
+    public SceneObject fullPanel = null!;
+    public SceneObject weaponCountButton = null!;
+
+    /// <summary>The hero whose equip popup is open.</summary>
+    public UnitTower curTower = null!;
+
+    /// <summary>The unique id of the weapon chosen in the popup, or -1.</summary>
+    public int curKeyWeapon = -1;
+
+    /// <param name="tower">Null for the selected hero.</param>
+    public void OnWeaponBtn(UnitTower? tower)
+    {
+        AudioManager.OnPopupPanel();
+        UI.OpenPopup(weaponPopup);
+        curTower = tower ?? Selected;
+        weaponPopup.SetText("Title", Localization.Format("EquipTitle", Localization.Get(curTower.key)));
+        OpenInvenPanel();
+    }
+
+    public void OpenInvenPanel()
+    {
+        var offered = Save.heroWeaponList.FindAll(weapon => HeroEquipment.IsFreeFor(weapon, curTower));
+        var preselected = offered.FindLast(weapon => weapon.heroIdx != "") ?? offered.FirstOrDefault();
+        selectPanel.SetActive(preselected is not null);
+        itemPanel.Clear();
+        itemPanel.View.Offset = 0;
+
+        foreach (var weapon in offered.OrderByDescending(weapon => weapon.weaponIdx))
+        {
+            var entry = WeaponCard.Slot(weapon.weaponIdx.ToText(), withLevel: true)
+                .ShowWeapon(weapon.weaponIdx, weapon.level).ShowCarrier(weapon.heroIdx);
+            itemPanel.Add(entry.OnClick(() => OnSelectItem(entry, weapon)));
+            if (weapon == preselected) OnSelectItem(entry, weapon);
+        }
+    }
+
+    public void OnSelectItem(SceneObject entry, UserSaveWeaponHeroData weapon)
+    {
+        AudioManager.OnButtonClick();
+        curKeyWeapon = weapon.keyIdx;
+        foreach (var other in itemPanel.Content.Children) other.SetShown("Highlight", other == entry);
+
+        var isCarried = weapon.heroIdx == curTower.key;
+        selectPanel.ShowWeapon(weapon.weaponIdx);
+        selectPanel.SetShown("EquipButton", !isCarried);
+        selectPanel.SetShown("UnequipButton", isCarried);
+    }
+
+    public void SetWeapon(int weaponKey, UnitTower tower)
+    {
+        if (FindWeapon(weaponKey) is { } weapon && !HeroEquipment.TryEquip(weapon, tower)
+            && !HeroEquipment.HasSlotFor(tower))
+        {
+            fullPanel.SetText(
+                "Message", Localization.Format("trans2WeaponFull", HeroEquipment.SlotsUsed, HeroEquipment.Slots));
+            AudioManager.OnButtonClick();
+            UI.OpenPopup(fullPanel);
+            return;
+        }
+
+        FinishEquipping();
+    }
+
+    public void UnSetWeapon(int weaponKey, UnitTower tower)
+    {
+        if (FindWeapon(weaponKey) is not null) HeroEquipment.Unequip(tower);
+        FinishEquipping();
+    }
+
+    public void ClosePopup() => UI.ClosePopup(weaponPopup);
+
+    public void OnClosePanel() => Dismiss(fullPanel);
+
+    public void OnUpgradeWeaponEquipCount()
+    {
+        if (!HeroEquipment.TryBuySlot()) return;
+        AudioManager.OnPerkPurchased();
+        UpdateWeaponCountButton();
+    }
+
+    static UserSaveWeaponHeroData? FindWeapon(int weaponKey) => Save.heroWeaponList.Find(it => it.keyIdx == weaponKey);
+
+    void FinishEquipping()
+    {
+        Save.OnUpdateDB();
+        Refresh();
+        ClosePopup();
+    }
+
+    void UpdateWeaponCountButton()
+    {
+        var (hasAll, price) = (HeroEquipment.HasAllSlots, HeroEquipment.SlotPrice);
+        weaponCountButton.SetText("Text",
+            Localization.Format(hasAll ? "TextBtnDesc3" : "TextBtnDesc2", HeroEquipment.SlotsUsed, HeroEquipment.Slots));
+        weaponCountButton.SetShown("textslot", !hasAll);
+        weaponCountButton.SetText("Cost", price.ToText());
+        weaponCountButton.Require<Button>().Interactable = !hasAll && Save.diamondCount >= price;
+    }
+}
