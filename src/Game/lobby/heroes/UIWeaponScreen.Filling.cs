@@ -33,6 +33,7 @@ public sealed partial class UIWeaponScreen
 
         FillCarried(infoPanel.Require("Weapon"), Save.GetHeroWeaponData(hero.key));
         hero.CarryOnlySavedWeapon();
+        hero.UpdateWeaponStats();
         infoPanel.Require<HeroFigures>("Figures").Show(hero, withBonuses: true);
         infoPanel.SetText("Power", hero.GetUnitPower().ToText());
     }

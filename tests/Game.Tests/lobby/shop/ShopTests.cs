@@ -1,0 +1,85 @@
+namespace Vantor.Tests;
+
+public sealed class ShopTests
+{
+    HeadlessGame game = new();
+
+    SaveDataManager Save => game.Save;
+
+    (int Gold, int Rubies, int Diamonds, int Room) Balances =>
+        (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount);
+
+    void Buy(string pack)
+    {
+        game.Tap($"{pack}/Button");
+        game.Tap("MessagePopup/Ok");
+    }
+
+    [Fact]
+    public void A_bundle_is_paid_and_delivered_once_for_good()
+    {
+        var bundle = Shop.Current.Find("Package1")!;
+        (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount) = (2 * bundle.price, 0, 0, 0);
+        var after = (bundle.price + 2000, 200, 10, 15);
+        game.Tap("Menu/Shop");
+        Buy("Package1");
+        Assert.True(Widgets.IsShown("PackDelivered"));
+        Assert.Equal(after, Balances);
+
+        game = game.Restart();
+        game.Tap("Menu/Shop");
+        game.Tap("Package1/Button");
+        UIShopScreen.instance.Package1();
+
+        Assert.False(Widgets.IsShown("MessagePopup") || Shop.Current.TryBuy(Shop.Current.bundles[0]));
+        Assert.Equal(after, Balances);
+    }
+
+    [Fact]
+    public void A_pack_can_be_bought_again_while_the_gold_lasts_and_only_after_a_yes()
+    {
+        var pack = Shop.Current.Find("Gem2")!;
+        (Save.goldCount, Save.diamondCount) = (3 * pack.price - 1, 0);
+        game.Tap("Menu/Shop");
+        game.Tap("DiamondTab");
+        game.Tap("Gem2/Button");
+        game.Back();
+        Assert.Equal(0, Save.diamondCount);
+
+        for (var i = 0; i < 2; i++)
+        {
+            Buy("Gem2");
+            game.Tap("PackDelivered/Done");
+        }
+
+        Buy("Gem2");
+        Assert.False(Widgets.IsShown("PackDelivered") || Shop.Current.TryBuy(pack));
+        Assert.Equal((pack.price - 1, 50), (Save.goldCount, Save.diamondCount));
+
+        game.Back();
+        game.Tap("Menu/Shop");
+        Assert.True(Widgets.IsShown("Package1"));
+    }
+
+    [Fact]
+    public void A_delivery_never_wraps_a_balance_and_shows_on_the_screen_below()
+    {
+        (Save.goldCount, Save.chestCount) = (int.MaxValue - 1, 0);
+        game.Tap("Menu/Heroes");
+
+        UIShopScreen.instance.Package5();
+
+        Assert.Equal(int.MaxValue, Save.goldCount);
+        Assert.True(Widgets.Require("DrawHero").Require<Button>().Interactable);
+    }
+
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("Korea", true)]
+    public void The_legal_notice_is_for_Korea_alone(string language, bool shown)
+    {
+        Localization.SetLanguage(language);
+        game.Tap("Menu/Shop");
+        Assert.Equal(shown, game.CanTap("ShopScreen/Law"));
+    }
+}
