@@ -20,7 +20,7 @@ public sealed partial class UIUnitScreen : IHasLayout
                 .Punched(OpeningPunch.Result).Ref(out popUpWeaponPanel),
             Popup("SetList", "ArmourySets", CloseSetInfo, width: 860,
                 Caption("ArmourySetsHint", TextStyle.Small).Centered(),
-                ScrollList("List", emptyTerm: null).Height(520).Ref(out setInfoPanel)).Ref(out setInfoSlot));
+                ScrollList("List", emptyTerm: null).Height(460).Ref(out setInfoPanel)).Ref(out setInfoSlot));
 
     SceneObject Slots() =>
         Window(

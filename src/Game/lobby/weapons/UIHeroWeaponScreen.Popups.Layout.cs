@@ -2,6 +2,9 @@ namespace Vantor;
 
 public sealed partial class UIHeroWeaponScreen
 {
+    // Small enough for the panel to stay clear of the currencies.
+    const float MergePictureSize = 92;
+
     /// <summary>Holds the free merge, and is switched on only by the merge panel's tutorial.</summary>
     public SceneObject tutorialMergeStep = null!;
 
@@ -55,12 +58,12 @@ public sealed partial class UIHeroWeaponScreen
     SceneObject MergePanel() =>
         Popup("MergePanel", "WeaponMerge", OnCloseMergePanel, width: 1000,
             Row(Space.M,
-                WeaponCard.Large("Origin").Grow().Ref(out origonInfo),
+                WeaponCard.Large("Origin", pictureSize: MergePictureSize).Grow().Ref(out origonInfo),
                 Icon("Plus", IconSize.L, "ui/plus"),
-                WeaponCard.Large("Resource").Grow().Ref(out resourceInfo),
+                WeaponCard.Large("Resource", pictureSize: MergePictureSize).Grow().Ref(out resourceInfo),
                 Icon("Becomes", IconSize.L, "ui/right"),
                 MergeOutlook().Width(270).AlignSelf(Align.Stretch)),
-            ScrollGrid("Copies", columns: 7, emptyTerm: null).Height(158).Ref(out mergeListPanel),
+            ScrollGrid("Copies", columns: 7, emptyTerm: null).Height(152).Ref(out mergeListPanel),
             ButtonRow(
                 PriceButton("MergeSure", Tone.Purple, "MergeSure", "ui/diamond")
                     .OnClick(() => MergeChosen(WeaponMergeKind.Sure)).Ref(out mergeAlwaysButton),
@@ -73,7 +76,7 @@ public sealed partial class UIHeroWeaponScreen
 
     SceneObject MergeOutlook() =>
         Well(
-            Stack(Icon("Frame", 124).Pin(Anchor.Center).Ref(out mergeResultFrame)
+            Stack(Icon("Frame", MergePictureSize).Pin(Anchor.Center).Ref(out mergeResultFrame)
                 .WithChildren(Label("Unknown", TextStyle.Display).Text("?").Centered())),
             Label("NextGrade", TextStyle.Heading).Centered().Ref(out mergeInfoText),
             Label("Chance", TextStyle.Heading).Tint(Palette.Gold).Centered().Ref(out mergePercentText),

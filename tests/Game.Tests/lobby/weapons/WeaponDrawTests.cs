@@ -60,12 +60,12 @@ public sealed class WeaponDrawTests : WeaponScreenTest
         UIHeroWeaponScreen.instance.OnSelectPurchaseWeapon(isTutorial: true);
         Game.Tap("DrawResult/Ok");
 
-        foreach (var button in (string[])["Weapons/Draw", "Weapons/DrawA"])
-        {
-            Game.Tap(button);
-            Game.Tap("FullPopup/Close");
-        }
+        Game.Tap("Weapons/Draw");
+        Game.Tap("FullPopup/Close");
+        Game.Tap("Weapons/DrawA");
+        Game.Tap("FullPopup/Shop");
 
+        Assert.True(UIShopScreen.IsShown);
         Assert.Equal((1, 120, 1, 1), (Owned.Count(), Save.chestCount, Save.gemUseCount, Quest(QuestDef.WeaponBuy)));
     }
 }
