@@ -30,7 +30,7 @@ public sealed partial class UIHUDButton
 
     public SceneObject SpeedButton() =>
         IconButton("Speed", Tone.Blue, "ui/speed").Tooltip("HudSpeed").OnPress(OnFFButton)
-            .WithChildren(SelectionFrame("Fast").Ref(out speedBtnImg2));
+            .WithChildren(IconButton("Fast", Tone.Green, "ui/speed").Cover().PassThrough().Ref(out speedBtnImg2).Inactive());
 
     public SceneObject PauseButton() => IconButton("Pause", Tone.Blue, "ui/pause").OnPress(OnPauseButton);
 

@@ -30,7 +30,7 @@ public sealed class UIOverlayText()
 
 /// <summary>The gold that dying creeps pay.</summary>
 public sealed class UIOverlayGold()
-    : FloatingTexts(new(TextStyle.Heading with { Color = Palette.Gold }, Lift: 1.5f, Rise: 1))
+    : FloatingTexts(new(TextStyle.Heading with { Color = Palette.Gold }, Lift: 1.5f, Rise: 1) { Displaces = true })
 {
     public void Show(string msg, Vector3 pos) => Float(msg, pos);
 

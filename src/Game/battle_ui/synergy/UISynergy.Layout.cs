@@ -5,7 +5,7 @@ public sealed partial class UISynergy : IHasLayout
     const float BadgeWidth = 164;
 
     public SceneObject Layout() =>
-        Popup("SynergyPanel", "SynergyTitle", ClosePanel, width: 1120,
+        Popup("SynergyPanel", "SynergyTitle", ClosePanel, width: 1180,
                 Caption("SynergyHint", TextStyle.Body).Tint(Palette.Muted).Centered(),
                 Grid(2, Space.M).Named("Cards").Ref(out slotPanel))
             .Punched(0.2f).With(new ClosesWithBattle());
@@ -33,7 +33,7 @@ public sealed partial class UISynergy : IHasLayout
     static SceneObject SynergyCard(SynergyData row) =>
         Card(
                 Row(Space.M,
-                    Emblem(row, IconSize.XL),
+                    Emblem(row, IconSize.L),
                     Column(Space.XS,
                         Row(
                             Label("Title", TextStyle.Body with { Wraps = false }).Grow(),
@@ -46,6 +46,7 @@ public sealed partial class UISynergy : IHasLayout
         Icon("Emblem", size, SynergyTiers.Icon(row.synergytype).Name);
 
     static SceneObject HeroIcon(UnitTower hero) =>
-        Stack(Picture("Image").Set<Image>(image => image.Sprite = hero.icon))
-            .Named(hero.key).On(Surface.Well).Size(44).With(new CanvasGroup()).Tooltip(() => hero.unitName);
+        Box(Surface.Tintable, Space.None, Picture("Image").Set<Image>(image => image.Sprite = hero.icon))
+            .Named(hero.key).Tint(HeroLook.ClassColor(hero.towerLevel)).Size(50)
+            .With(new CanvasGroup()).Tooltip(() => hero.unitName);
 }
