@@ -41,7 +41,8 @@ sealed class Spy : Component
         ["where", var path] => Locate(path),
         ["gold"] => $"{SaveDataManager.instance.goldCount}",
         ["gold", var amount] => $"{SaveDataManager.instance.goldCount = int.Parse(amount)}",
-        ["progress"] => $"{SaveDataManager.instance.gameplayCount} {string.Join(' ', SaveDataManager.instance.questList)}",
+        ["progress"] =>
+            $"{SaveDataManager.instance.gameplayCount} {string.Join(' ', SaveDataManager.instance.questList)}",
         ["heroes", var count] => $"{TowerManager.GetActiveTowerList().Count}" == count ? "" : null,
         ["twins"] => !CameraMove.instance.isRotating && PointerPlayer.Twins() is var (a, b) ? $"{On(a)} {On(b)}" : null,
         ["dragging"] => TowerManager.InDragNDropPhase() ? "" : null,

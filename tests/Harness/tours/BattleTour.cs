@@ -13,8 +13,9 @@ public sealed class BattleTour : Tour
         foreach (var (tile, kind) in Tower_DB.GetList().Where(kind => (int)kind.towerLevel < 5).Index())
             BoardGestures.Build(kind, tile);
         SpawnManager.instance.waveList[0].subWaveList[0].HP = ToughCreep;
+        Game.Tap("Tools/Speed");
         Game.Tap("NextWave");
-        Look("fight", 8);
+        Look("fight", 4);
 
         Game.Hover("Badges/SynergyElf");
         Look("synergy-tooltip");

@@ -30,7 +30,8 @@ public sealed partial class UIHUDButton
 
     public SceneObject SpeedButton() =>
         IconButton("Speed", Tone.Blue, "ui/speed").Tooltip("HudSpeed").OnPress(OnFFButton)
-            .WithChildren(IconButton("Fast", Tone.Green, "ui/speed").Cover().PassThrough().Ref(out speedBtnImg2).Inactive());
+            .WithChildren(
+                IconButton("Fast", Tone.Green, "ui/speed").Cover().PassThrough().Ref(out speedBtnImg2).Inactive());
 
     public SceneObject PauseButton() => IconButton("Pause", Tone.Blue, "ui/pause").OnPress(OnPauseButton);
 

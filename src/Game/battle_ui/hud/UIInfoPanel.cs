@@ -3,8 +3,6 @@ namespace Vantor;
 /// <summary>The rules of merging with the player's present chances. The battle runs on behind it.</summary>
 public sealed partial class UIInfoPanel : UIScreen<UIInfoPanel>
 {
-    const float BaseWeaponChance = 0.3f;
-
     public Label text1 = null!, text2 = null!, text3 = null!, text4 = null!, text5 = null!;
 
     ListView scroll = null!;
@@ -17,7 +15,7 @@ public sealed partial class UIInfoPanel : UIScreen<UIInfoPanel>
 
     public void UpdateUI()
     {
-        text1.Text = Localization.Format("Info1", Percent(PerkManager.countRandomWeapon + BaseWeaponChance));
+        text1.Text = Localization.Format("Info1", Percent(PerkManager.countRandomWeapon + UnitTower.WeaponCarryChance));
         text2.Text = Localization.Get("Info2");
         text3.Text = Localization.Format("Info3", Percent(PerkManager.MergeLevelUpPercent));
         text4.Text = Localization.Format("Info4", Percent(PerkManager.LevelUpPercent));

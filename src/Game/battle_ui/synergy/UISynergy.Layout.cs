@@ -38,7 +38,8 @@ public sealed partial class UISynergy : IHasLayout
                         Row(
                             Label("Title", TextStyle.Body with { Wraps = false }).Grow(),
                             Row(2).Named("Heroes")),
-                        Label("Desc", TextStyle.Small with { Color = Palette.Text }).MinHeight(38).TopAligned()).Grow()),
+                        Label("Desc", TextStyle.Small with { Color = Palette.Text }).Height(38).TopAligned())
+                        .Grow()),
                 SelectionFrame())
             .Named(row.name);
 

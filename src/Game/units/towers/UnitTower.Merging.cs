@@ -2,7 +2,7 @@ namespace Vantor;
 
 public sealed partial class UnitTower
 {
-    const float WeaponCarryChance = 0.3f;
+    public const float WeaponCarryChance = 0.3f;
 
     /// <summary>
     /// Turns this hero and another into a random one of the next class, on this hero's tile. Answers false, and

@@ -14,7 +14,7 @@ public sealed class StoppingTests
     [InlineData("back", "PauseScreen/Close")]
     [InlineData("back", "back")]
     [InlineData("background", "back")]
-    public void However_a_pause_begins_and_ends_the_speed_returns_and_the_back_key_pauses_again(string open, string close)
+    public void After_any_pause_the_speed_returns_and_the_back_key_pauses_again(string open, string close)
     {
         game.Tap("Tools/Speed");
         Do(open == "button" ? "Pause" : open);
@@ -77,6 +77,20 @@ public sealed class StoppingTests
         game.Step();
         Assert.False(Time.IsStopped);
         Assert.Empty(RewardManager.instance.rewardWeapon);
+    }
+
+    [Theory]
+    [InlineData(true, "Level Completed")]
+    [InlineData(false, "Game Over")]
+    public void The_game_over_screen_gives_its_verdict_and_leads_on(bool won, string verdict)
+    {
+        UIGameOverScreen.Show(won);
+        game.Step(2);
+        Assert.Equal(verdict, Widgets.TextOf("GameOverScreen/Title"));
+
+        game.Tap("GameOverScreen/Continue");
+        game.Tap("SettingsButton");
+        Assert.True(UISettingScreen.IsShown);
     }
 
     void Do(string action)

@@ -2,14 +2,16 @@ namespace Vantor.Tests;
 
 public sealed class SynergyPanelTests
 {
+    const string Lit = "<color=#ffffffff>", Dim = "<color=#ffffff80>";
+
     readonly HeadlessGame game = new();
 
     public SynergyPanelTests() => game.StartStage();
 
     [Theory]
-    [InlineData(1, 6, "(<color=#ffffff80>2/ </color><color=#ffffff80>4/ </color><color=#ffffff80>6</color>)", "(10%/ 15%/ 1.5)")]
-    [InlineData(4, 6, "(<color=#ffffff80>2/ </color><color=#ffffffff>4/ </color><color=#ffffff80>6</color>)", "(10%/ 15%/ 1.5)")]
-    [InlineData(3, -1, "(<color=#ffffffff>2/ </color><color=#ffffff80>4</color>)", "(10%/ 15%)")]
+    [InlineData(1, 6, $"({Dim}2/ </color>{Dim}4/ </color>{Dim}6</color>)", "(10%/ 15%/ 1.5)")]
+    [InlineData(4, 6, $"({Dim}2/ </color>{Lit}4/ </color>{Dim}6</color>)", "(10%/ 15%/ 1.5)")]
+    [InlineData(3, -1, $"({Lit}2/ </color>{Dim}4</color>)", "(10%/ 15%)")]
     public void The_tier_reached_stands_out(int kinds, int thirdThreshold, string thresholds, string bonuses)
     {
         var tables = GoogleDataManager.instance;
@@ -23,7 +25,8 @@ public sealed class SynergyPanelTests
     [Fact]
     public void A_badge_counts_kinds_explains_itself_and_goes_with_its_last_hero()
     {
-        List<UnitTower> orcs = [BoardGestures.Build("orc1", 0), BoardGestures.Build("orc1", 1), BoardGestures.Build("orc3", 2)];
+        List<UnitTower> orcs =
+            [BoardGestures.Build("orc1", 0), BoardGestures.Build("orc1", 1), BoardGestures.Build("orc3", 2)];
         game.Hover("Badges/SynergyOrc");
         Assert.Equal("2", Widgets.TextOf("Badges/SynergyOrc/Count"));
         Assert.StartsWith("All heroes deal more damage.", Widgets.TextOf("SynergyTooltip/Bonus"));

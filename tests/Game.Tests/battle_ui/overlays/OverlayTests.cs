@@ -24,8 +24,11 @@ public sealed class OverlayTests
         AssertOver("HitPoints", 1.15f);
         AssertOver("FloatingText", 0.6f);
 
-        void AssertOver(string widget, float lift) => Assert.InRange(
-            Vector2.Distance(Widgets.Shown(widget).Single().ScreenRect.Center, BoardGestures.OnScreen(new(4, lift, 0))), 0, 3);
+        void AssertOver(string widget, float lift)
+        {
+            var centre = Widgets.Shown(widget).Single().ScreenRect.Center;
+            Assert.InRange(Vector2.Distance(centre, BoardGestures.OnScreen(new(4, lift, 0))), 0, 3);
+        }
     }
 
     [Fact]
@@ -62,7 +65,8 @@ public sealed class OverlayTests
         UIOverlayState.instance.Show("Stun", Vector3.UnitX, Color.White);
         UIOverlayState.instance.Show("Critical", Vector3.Zero, Color.White);
 
-        Assert.Equal(["Stun", "Critical"], Widgets.Shown("FloatingText").Select(text => text.Owner.Require<Label>().Text));
+        var texts = Widgets.Shown("FloatingText").Select(text => text.Owner.Require<Label>().Text);
+        Assert.Equal(["Stun", "Critical"], texts);
     }
 
     [Fact]
