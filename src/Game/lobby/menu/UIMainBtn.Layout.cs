@@ -12,6 +12,7 @@ public sealed partial class UIMainBtn : IHasLayout
                         Column(Space.M)
                             .Named("LeftSide").Pin(Anchor.TopLeft, new Insets(Top: 156)),
                         Column(Space.M,
+                                Build<UIHUDButton_Main>(),
                                 SideButton("Shop", "MenuShop", "ui/shop", OnShop))
                             .Named("RightSide").Pin(Anchor.TopRight, new Insets(Top: Space.TopBar)))
                     .Ref(out upperGroup),
