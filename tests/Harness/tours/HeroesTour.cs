@@ -6,6 +6,7 @@ public sealed class HeroesTour : Tour
     protected override void Walk()
     {
         if (Setting.WellPlayed) FillInventory(Game.Save);
+        else Game.Save.heroWeaponList.Clear();
         Game.Tap("Menu/Heroes");
         Look("roster");
         Game.Tap("Roster/dragon6");

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>A hero's three main stats on a panel, with what its weapon and the weapon sets add, and its skills.</summary>
+/// <summary>A hero's three main stats, with what its weapon and the weapon sets add, and its skills.</summary>
 public sealed class HeroFigures : Component, IHasLayout
 {
     static LabelStyle Text => TextStyle.Body with { Size = 17 };

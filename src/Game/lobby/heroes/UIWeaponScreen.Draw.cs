@@ -10,6 +10,8 @@ public sealed partial class UIWeaponScreen
 
     public void OnRandomHeroNormal() => OnRandomHero(isTutorial: false);
 
+    public void OnRandomHeroContinue() => OnRandomHero(isTutorial: false);
+
     /// <param name="isTutorial">The draw is free.</param>
     public void OnRandomHero(bool isTutorial)
     {

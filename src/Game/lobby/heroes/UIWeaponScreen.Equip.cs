@@ -14,6 +14,9 @@ public sealed partial class UIWeaponScreen
     /// <summary>The unique id of the weapon chosen in the popup, or -1.</summary>
     public int curKeyWeapon = -1;
 
+    /// <summary>The weapons in the order of the popup's list.</summary>
+    List<UserSaveWeaponHeroData> entries = [];
+
     /// <param name="tower">Null for the selected hero.</param>
     public void OnWeaponBtn(UnitTower? tower)
     {
@@ -29,23 +32,20 @@ public sealed partial class UIWeaponScreen
         var offered = Save.heroWeaponList.FindAll(weapon => HeroEquipment.IsFreeFor(weapon, curTower));
         var preselected = offered.FindLast(weapon => weapon.heroIdx != "") ?? offered.FirstOrDefault();
         selectPanel.SetActive(preselected is not null);
-        itemPanel.Clear();
         itemPanel.View.Offset = 0;
-
-        foreach (var weapon in offered.OrderByDescending(weapon => weapon.weaponIdx))
-        {
-            var entry = WeaponCard.Slot(weapon.weaponIdx.ToText(), withLevel: true)
-                .ShowWeapon(weapon.weaponIdx, weapon.level).ShowCarrier(weapon.heroIdx);
-            itemPanel.Add(entry.OnClick(() => OnSelectItem(entry, weapon)));
-            if (weapon == preselected) OnSelectItem(entry, weapon);
-        }
+        entries = [.. offered.OrderByDescending(weapon => weapon.weaponIdx)];
+        itemPanel.Refill(entries, () => WeaponCard.Slot("", withLevel: true), (entry, weapon) =>
+            entry.Named(weapon.weaponIdx.ToText()).ShowWeapon(weapon.weaponIdx, weapon.level)
+                .ShowCarrier(weapon.heroIdx).OnClick(() => OnSelectItem(weapon)));
+        if (preselected is not null) OnSelectItem(preselected);
     }
 
-    public void OnSelectItem(SceneObject entry, UserSaveWeaponHeroData weapon)
+    public void OnSelectItem(UserSaveWeaponHeroData weapon)
     {
         AudioManager.OnButtonClick();
         curKeyWeapon = weapon.keyIdx;
-        foreach (var other in itemPanel.Content.Children) other.SetShown("Highlight", other == entry);
+        foreach (var (entry, listed) in itemPanel.Content.Children.Zip(entries))
+            entry.SetShown("Highlight", listed == weapon);
 
         var isCarried = weapon.heroIdx == curTower.key;
         selectPanel.ShowWeapon(weapon.weaponIdx);
@@ -97,8 +97,8 @@ public sealed partial class UIWeaponScreen
     void UpdateWeaponCountButton()
     {
         var (hasAll, price) = (HeroEquipment.HasAllSlots, HeroEquipment.SlotPrice);
-        weaponCountButton.SetText("Text",
-            Localization.Format(hasAll ? "TextBtnDesc3" : "TextBtnDesc2", HeroEquipment.SlotsUsed, HeroEquipment.Slots));
+        var term = hasAll ? "TextBtnDesc3" : "TextBtnDesc2";
+        weaponCountButton.SetText("Text", Localization.Format(term, HeroEquipment.SlotsUsed, HeroEquipment.Slots));
         weaponCountButton.SetShown("textslot", !hasAll);
         weaponCountButton.SetText("Cost", price.ToText());
         weaponCountButton.Require<Button>().Interactable = !hasAll && Save.diamondCount >= price;

@@ -5,7 +5,7 @@ public sealed partial class UIWeaponScreen
     void FillSlot(SceneObject slot, UnitTower hero, bool isNew)
     {
         var owned = FillCard(slot, hero);
-        slot.Require("Name").Tint(HeroLook.ClassColor(hero.towerLevel));
+        slot.Require("Name").Tint(HeroLook.ClassColor(hero.towerLevel).Lighter(0.4f));
         slot.SetShown("Circle", owned && isNew);
         slot.SetShown("Active", owned && !Save.GetTowerActive(hero.key));
         slot.SetShown("Highlight", hero.key == curSelectKey);
@@ -24,7 +24,8 @@ public sealed partial class UIWeaponScreen
         infoPanel.SetText("Level", Localization.Format("LevelShort", Save.GetUpgradeTowerLv(hero.key)));
 
         var isActive = Save.GetTowerActive(hero.key);
-        infoPanel.Require("Active").On(isActive ? Tone.Blue : Tone.Quiet).Term(isActive ? "activeText1" : "activeText2");
+        infoPanel.Require("Active").On(isActive ? Tone.Blue : Tone.Quiet);
+        infoPanel.SetTerm("Active", isActive ? "activeText1" : "activeText2");
         infoPanel.SetSprite("Active", Sprite.Load(isActive ? "ui/check" : "ui/pause"));
 
         var price = HeroRoster.LevelUpPrice(hero);

@@ -27,7 +27,7 @@ public sealed partial class UIWeaponScreen
             ButtonRow(
                 Button("Done", Tone.Blue, "BtnOk").OnClick(OnCloseHeroPopup),
                 PriceButton("Again", Tone.Amber, "HeroDrawAgain", "ui/ruby")
-                    .OnClick(OnRandomHeroNormal).Ref(out randomHeroPopupButton)));
+                    .OnClick(OnRandomHeroContinue).Ref(out randomHeroPopupButton)));
 
     SceneObject EquipPopup() =>
         Popup("Equip", titleTerm: null, ClosePopup, width: 1060,
@@ -36,7 +36,8 @@ public sealed partial class UIWeaponScreen
                     Column(
                             WeaponCard.Large("Card"),
                             Spacer(),
-                            Button("EquipButton", Tone.Amber, "EquipOn").OnClick(() => SetWeapon(curKeyWeapon, curTower)),
+                            Button("EquipButton", Tone.Amber, "EquipOn")
+                                .OnClick(() => SetWeapon(curKeyWeapon, curTower)),
                             Button("UnequipButton", Tone.Blue, "EquipOff")
                                 .OnClick(() => UnSetWeapon(curKeyWeapon, curTower)))
                         .Named("Chosen").Width(290).Ref(out selectPanel))

@@ -16,13 +16,15 @@ public sealed partial class UIWeaponScreen
         setInfo.Color = lines.Count > 0 ? Palette.Good : Palette.Muted;
     }
 
+    public int CheckSetEffect(int group) => WeaponSets.CarriedTier(group);
+
     public void OnOpenSetInfo()
     {
         AudioManager.OnPopupPanel();
         UI.OpenPopup(setInfoSlot);
         setInfoPanel.Clear();
         for (var group = 0; group < WeaponSets.Count; group++)
-            setInfoPanel.Add(WeaponSetRow.Create(group, WeaponSets.CarriedTier(group), TintOfPiece, OpenWeaponInfo));
+            setInfoPanel.Add(WeaponSetRow.Create(group, CheckSetEffect(group), TintOfPiece, OpenWeaponInfo));
     }
 
     public void CloseSetInfo() => UI.ClosePopup(setInfoSlot);

@@ -35,7 +35,7 @@ public sealed partial class UIShopScreen : IHasLayout
 
     SceneObject Shelf(string name, List<ShopPack> packs, Color color) =>
         Row(Space.M, [.. packs.Select(pack => cards[pack] = PackCard(pack, color))])
-            .Named(name).Along(Align.Center).Across(Align.Stretch).MaxHeight(560);
+            .Named(name).Along(Align.Center).Across(Align.Stretch).MaxHeight(640);
 
     SceneObject PackCard(ShopPack pack, Color color) =>
         Box(Surface.Window, Space.M,
@@ -43,7 +43,7 @@ public sealed partial class UIShopScreen : IHasLayout
                 Showcase(pack.gold > 0 ? 160 : 190, pack.icon).On(Surface.Tintable).Tint(color).Grow(),
                 Contents().MinHeight(pack.gold > 0 ? 142 : 0),
                 PriceButton("Button", Tone.Green, term: null, "ui/gold").OnClick(() => AskToBuy(pack)))
-            .Named(pack.key).Grow().MaxWidth(340)
+            .Named(pack.key).Width(240).Grow().MaxWidth(340)
             .WithChildren(Shop.Current.IsOneTime(pack) ? [OnceBadge()] : []);
 
     static SceneObject OnceBadge() => Badge("Once", Palette.Red).Term("ShopOnce").Float(Anchor.Top, y: 16);

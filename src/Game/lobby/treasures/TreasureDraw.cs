@@ -24,7 +24,7 @@ public static class TreasureDraw
         PerkManager.GetPerkFromList(treasure).maxLevel is var most
         && (most == NoMaximum || SaveDataManager.instance.GetPerkLevel(treasure) < most);
 
-    /// <summary>Pays for a draw and answers the treasure won; null, with nothing changed, when it cannot be made.</summary>
+    /// <summary>Pays for a draw and answers the treasure won; null, with nothing changed, if there is none.</summary>
     public static int? TryDraw()
     {
         if (Available == 0 || !Wallet.TrySpendDiamonds(Price)) return null;

@@ -28,7 +28,8 @@ public sealed class HeroRosterTests
 
         foreach (var grade in Enum.GetValues<UnitGrade>())
         {
-            var shown = double.Parse(Widgets.TextOf($"{grade}/Percent").TrimEnd('%'), CultureInfo.InvariantCulture) / 100;
+            var percent = Widgets.TextOf($"{grade}/Percent").TrimEnd('%');
+            var shown = double.Parse(percent, CultureInfo.InvariantCulture) / 100;
             var fourSigmas = 4 * Math.Sqrt(shown * (1 - shown) / Draws);
             Assert.Equal(shown, (double)drawn.Count(hero => hero.unitGrade == grade) / Draws, fourSigmas);
         }
@@ -48,6 +49,7 @@ public sealed class HeroRosterTests
         Assert.Equal(("New!", "Class 6"), (Widgets.TextOf("HeroDrawn/New"), Widgets.TextOf("Prize/Class")));
         game.Tap("HeroDrawn/Again");
         Assert.Equal("Level Up!", Widgets.TextOf("HeroDrawn/New"));
+        Assert.Equal(Hero("dragon6").GetDamageMax(true).ToText("f1"), Widgets.TextOf("HeroDrawn/Damage"));
         game.Tap("HeroDrawn/Again");
         UIWeaponScreen.instance.OnRandomHero(isTutorial: false);
         Assert.Equal((2, HeroDraw.Price - 1, 2), (Save.GetTowerLv("dragon6"), Save.chestCount, Save.gemUseCount));
