@@ -38,7 +38,6 @@ public sealed class PanelsTour : Tour
         Look("weapon-target");
         var carrier = TowerManager.GetActiveTowerList().First(hero => hero.Owner.Require<EmissionChanger>().setEmission);
         Game.TapAt(BoardGestures.Over(carrier.GetPos()));
-        Game.TapAt(BoardGestures.Over(carrier.GetPos()));
         Look("unit");
         Game.Back();
     }

@@ -89,9 +89,10 @@ public sealed partial class UIControl
 
     static void OnCursorDownWeaponEquipMode()
     {
-        var hero = WeaponGenManager.OnCursorDown(Input.Pointer, -1).tgtUnit;
+        var hero = WeaponGenManager.OnCursorDown(Input.Pointer, -1).tgtUnit as UnitTower;
         if (hero?.Owner.Get<EmissionChanger>() is not { setEmission: true }) return;
         HandOverWeapon(hero, WeaponGenManager.selectedWeaponIdx);
+        Inspect(hero);
     }
 
     // Auto play goes on while a weapon waits, and can merge away every hero who was lit.

@@ -45,6 +45,13 @@ public sealed partial class UIControl : Component
 
     public static float GetScaleReferenceWidth() => instance?.scaleReferenceWidth ?? DesignWidth;
 
+    /// <summary>Selects a hero and opens its panel.</summary>
+    public static void Inspect(UnitTower hero)
+    {
+        SelectControl.SelectUnit(hero);
+        UITowerSelect.Show(hero);
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnEnable()
@@ -125,11 +132,10 @@ public sealed partial class UIControl : Component
     static void OnCursorUp()
     {
         if (TowerManager.instance.isinvalidAction || HeroUnderPointer() is not { } hero) return;
-        SelectControl.SelectUnit(hero);
         hero.Pop(TowerManager.PopScale);
 
         // While a weapon waits, its last possible carrier must not be sold.
-        if (!WeaponGenManager.InTargetSelectionMode()) UITowerSelect.Show(hero);
+        if (!WeaponGenManager.InTargetSelectionMode()) Inspect(hero);
     }
 
     static void ClearTile()

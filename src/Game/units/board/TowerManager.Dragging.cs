@@ -158,8 +158,7 @@ public sealed partial class TowerManager
         EndDrag();
         if (!UnitManager.instance.CanMerge(hero))
         {
-            SelectControl.SelectUnit(twin);
-            UITowerSelect.Show(twin);
+            UIControl.Inspect(twin);
             return;
         }
 
