@@ -14,9 +14,9 @@ public sealed class BattleMenuTests : BattlePanelTest
         Assert.False(GameControl.HasGameStarted());
 
         Tap("NextWave");
-        game.RunUntil(() => UIRewardScreen.IsShown, withinSeconds: 1200);
+        game.RunUntil(() => Time.Scale != scale || UIRewardScreen.IsShown, withinSeconds: 1200);
 
-        Assert.Equal(scale, Time.Scale);
+        Assert.True(UIRewardScreen.IsShown);
         Assert.True(SpawnManager.GetCurrentWaveIndex() >= 5, $"Over in wave {SpawnManager.GetCurrentWaveIndex() + 1}");
     }
 
@@ -27,7 +27,7 @@ public sealed class BattleMenuTests : BattlePanelTest
         Assert.DoesNotContain(true, game.Save.listAutoOpt);
 
         Tap("AutoMerge", "AutoMergeWeapon", "AutoMerge", "AutoMergeWeapon");
-        Assert.Equal([false, false, false, false, true, false], game.Save.listAutoOpt);
+        Assert.Equal([AutoOpt.AutoMergeWeapon], Enum.GetValues<AutoOpt>().Where(game.Save.IsOn));
     }
 
     [Fact]
@@ -82,7 +82,8 @@ public sealed class BattleMenuTests : BattlePanelTest
     [Fact]
     public void The_perk_screen_tells_what_is_in_force_and_what_is_locked()
     {
-        for (var level = 0; level < 3; level++) PerkManager.instance.AddPerkItemWithID(3);
+        for (var level = 0; level < 3; level++) game.Save.AddPerkItem(3);
+        PerkManager.instance.UpdatePerkValue();
         PerkManager.GetPerkFromList(1).minWave = 9;
 
         Tap("Tools/Perk", "Perks/Item1");

@@ -98,6 +98,7 @@ public sealed class OfferTests : BattlePanelTest
         var (damage, inventory) = (bare.GetDamageMax(), game.Save.heroWeaponList.Count);
 
         WeaponGenManager.instance.PopupRandomWeaponPanel();
+        game.Step(2);
         var name = Widgets.TextOf("Offer1/Name");
         game.Back();
         Tap("WeaponOffer/Offer1");
