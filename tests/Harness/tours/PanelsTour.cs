@@ -46,7 +46,15 @@ public sealed class PanelsTour : Tour
     {
         Game.ClearWaves(3);
         foreach (var kind in Tower_DB.GetList().Where(kind => kind.towerLevel < UnitTower._TowerLevel.Lv6))
+        {
+            if (kind.towerLevel == UnitTower._TowerLevel.Lv2) UnitManager.instance.PopupRandomUnitPanel(0);
             TowerManager.CreateTowerRandomPosition(kind);
+        }
+
+        Look("hero-offer-full");
+        Game.Tap("HeroOffer/Close");
+        MissionManager.instance.CheckMission();
+        Visit("Actions/Missions", "missions-later");
         Game.RunFor(4);
         Game.Tap("NextWave");
         Look("crowded", 4);

@@ -45,6 +45,6 @@ public sealed partial class UIMessage : Component
     IEnumerator<Wait> EndAnnouncement()
     {
         yield return Wait.RealSeconds(AnnouncementSeconds);
-        OffMainText();
+        UIRandomBuffScreen.ShowHintOrNothing();
     }
 }

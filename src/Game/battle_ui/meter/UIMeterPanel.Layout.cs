@@ -38,6 +38,6 @@ public sealed partial class UIMeterPanel : IHasLayout
                 Row(Space.XS,
                     Icon("Icon", 28).Set<Image>(image => image.Sprite = unit.icon),
                     Label("Name", TextStyle.Strong).Term(unit.key).Grow()),
-                ProgressBar("Damage", Palette.Amber, Label("Text", TextStyle.Strong)).Height(26))
+                ProgressBar("Damage", Palette.Purple, Label("Text", TextStyle.Strong)).Height(26))
             .Named("MeterRow");
 }

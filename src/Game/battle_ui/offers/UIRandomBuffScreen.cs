@@ -5,7 +5,12 @@ public sealed class UIRandomBuffScreen : UIScreen<UIRandomBuffScreen>, IHasLayou
 {
     public SceneObject unitSlotGrid = null!;
 
-    public static void ShowHint() => UIMessage.instance.SetMainText(Localization.Get("WeaponOfferHint"));
+    /// <summary>Clears the main text, unless a weapon waits: only the hint says why the buttons are gone.</summary>
+    public static void ShowHintOrNothing()
+    {
+        if (WeaponGenManager.InTargetSelectionMode() && !IsShown) ShowHint();
+        else UIMessage.instance.OffMainText();
+    }
 
     public SceneObject Layout() =>
         OfferFrame.Create("WeaponOffer", "WeaponOfferTitle", OnResumeButton,
@@ -42,6 +47,8 @@ public sealed class UIRandomBuffScreen : UIScreen<UIRandomBuffScreen>, IHasLayou
         base.OnCreate();
         isExit = false;
     }
+
+    static void ShowHint() => UIMessage.instance.SetMainText(Localization.Get("WeaponOfferHint"));
 
     // The whole card is the button; the one at its foot only says so.
     static SceneObject OfferSlot(string name) =>

@@ -55,8 +55,7 @@ public sealed partial class UIRandomUnitScreen : UIScreen<UIRandomUnitScreen>
             UIHUDButton.instance.speedBtnImg2.SetActive(Time.Scale != 1);
         }
 
-        if (WeaponGenManager.InTargetSelectionMode()) UIRandomBuffScreen.ShowHint();
-        else UIMessage.instance.OffMainText();
+        UIRandomBuffScreen.ShowHintOrNothing();
         base._Hide(duration);
     }
 

@@ -101,7 +101,10 @@ public sealed class OfferTests : BattlePanelTest
         game.Step(2);
         var name = Widgets.TextOf("Offer1/Name");
         game.Back();
-        Tap("WeaponOffer/Offer1");
+        Tap("PauseScreen/Resume", "WeaponOffer/Offer1");
+        SpawnManager.Spawn();
+        game.RunFor(3);
+        Assert.True(UIMessage.instance.MainText.Owner.IsActive);
         Assert.Equal("Give your hero a weapon!", UIMessage.instance.MainText.PlainText);
         Assert.False(Time.IsStopped || Widgets.IsShown("Summon"));
 
