@@ -15,7 +15,8 @@ public static class PopupAnswers
     public static void AnswerPopups(this Driver game)
     {
         // The battle goes on under most popups, and closes them if it ends before the window has settled.
-        if (!UIMissionScreen.IsShown && !UIRandomUnitScreen.IsShown && !WeaponGenManager.InTargetSelectionMode()) return;
+        if (!UIMissionScreen.IsShown && !UIRandomUnitScreen.IsShown && !WeaponGenManager.InTargetSelectionMode())
+            return;
         game.RunFor(0.4f);
 
         if (UIMissionScreen.IsShown) game.Tap("MissionList/Resume");

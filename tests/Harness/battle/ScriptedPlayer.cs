@@ -1,6 +1,6 @@
 namespace Vantor.Harness;
 
-/// <summary>Fights the plain way: draws while the gold lasts, merges every pair, takes offers, calls each wave.</summary>
+/// <summary>Fights the plain way: draws while the gold lasts, merges pairs, takes offers, calls waves.</summary>
 public sealed class ScriptedPlayer(HeadlessGame game)
 {
     const int FramesPerTurn = 15;

@@ -36,7 +36,8 @@ public sealed class PanelsTour : Tour
         Look("weapon-offer");
         Game.Tap("WeaponOffer/Offer0");
         Look("weapon-target");
-        var carrier = TowerManager.GetActiveTowerList().First(hero => hero.Owner.Require<EmissionChanger>().setEmission);
+        var carrier = TowerManager.GetActiveTowerList()
+            .First(hero => hero.Owner.Require<EmissionChanger>().setEmission);
         Game.TapAt(BoardGestures.Over(carrier.GetPos()));
         Look("unit");
         Game.Back();

@@ -50,7 +50,7 @@ public sealed partial class GameManager
         UIMeterPanel.instance.UpdatePowerText();
     }
 
-    /// <summary>Opens the weapon offer once the board has settled, if there is a hero and nothing is in the way.</summary>
+    /// <summary>Opens the weapon offer once the board has settled, if nothing is in the way.</summary>
     public IEnumerator<Wait> StartWeaponSelect()
     {
         do yield return Wait.Seconds(WeaponSelectPoll);

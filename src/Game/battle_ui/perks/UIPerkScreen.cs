@@ -3,7 +3,7 @@ namespace Vantor;
 /// <summary>Shows which perks are in force. It is for looking only: they are raised on the treasure screen.</summary>
 public sealed partial class UIPerkScreen : UIScreen<UIPerkScreen>
 {
-    /// <summary>Whether <see cref="itemList"/> is given, each item with its perk's id, and not made by the screen.</summary>
+    /// <summary>Whether the items are given, each with its perk's id, and not made by the screen.</summary>
     public bool customLayout;
 
     public List<UIPerkItem> itemList = [];
@@ -64,8 +64,8 @@ public sealed partial class UIPerkScreen : UIScreen<UIPerkScreen>
     void BuildItems()
     {
         var perks = PerkManager.GetPerkList();
-        if (!customLayout)
-            itemList = [.. perks.Select((_, i) => new UIPerkItem(grid.Add(PerkItem($"Item{i}"))) { linkedPerkIdx = i })];
+        for (var i = 0; i < perks.Count && !customLayout; i++)
+            itemList.Add(new(grid.Add(PerkItem($"Item{i}"))) { linkedPerkIdx = i });
 
         foreach (var item in itemList)
         {
@@ -87,7 +87,8 @@ public sealed partial class UIPerkScreen : UIScreen<UIPerkScreen>
         foreach (var (i, widget) in costItemList.Index())
         {
             widget.rootObj.SetParent(costs);
-            widget.imgMain!.Sprite = PerkManager.UseRscManagerForCost() ? RscManager.GetRscIcon(i) : Perk_DB.GetRscIcon();
+            widget.imgMain!.Sprite =
+                PerkManager.UseRscManagerForCost() ? RscManager.GetRscIcon(i) : Perk_DB.GetRscIcon();
             widget.lbMain!.Text = amounts[i].ToText("f0");
         }
 

@@ -38,8 +38,8 @@ public sealed partial class AdRewardPanel : Component
 
         void Consider(Present present, float bonus)
         {
-            if (present.Count < present.maxCount && present.Level < maxLv && Rng.Rules.Chance(present.getPercent + bonus))
-                candidates.Add(present);
+            var isDue = present.Count < present.maxCount && present.Level < maxLv;
+            if (isDue && Rng.Rules.Chance(present.getPercent + bonus)) candidates.Add(present);
         }
     }
 
@@ -53,13 +53,15 @@ public sealed partial class AdRewardPanel : Component
     {
         if (!UIRandomUnitScreen.CheckRoom()) return null;
         var row = Math.Clamp(SpawnManager.GetCurrentWaveIndex() + 1, 0, LastWaveRow);
-        var offered = UnitManager.instance.PopupRandomUnitPanel(GoogleDataManager.instance.waveInfoList[row].randomUnitLv);
+        var level = GoogleDataManager.instance.waveInfoList[row].randomUnitLv;
+        var offered = UnitManager.instance.PopupRandomUnitPanel(level);
         return offered ? Localization.Get("PopupMsg8") : Refuse("PresentNoRoster");
     });
 
     public void OnEnergyReward() => Claim(energyReward, () =>
     {
-        var gold = (int)(BaseGold + (PerkManager.AdRewardEnergy + 1) * SpawnManager.GetCurrentWaveIndex() * energyReward.Level);
+        var wave = SpawnManager.GetCurrentWaveIndex();
+        var gold = (int)(BaseGold + (PerkManager.AdRewardEnergy + 1) * wave * energyReward.Level);
         RscManager.GainGold(gold);
         return Localization.Format("PopupMsg9", gold);
     });

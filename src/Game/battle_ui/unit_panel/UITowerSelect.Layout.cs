@@ -30,8 +30,8 @@ public sealed partial class UITowerSelect : IHasLayout
                                     .OnPress(OnMergeButton).Ref(out buttonMerge))
                             .Across(Align.Stretch),
                         CloseButton(Deselect).Size(42).Float(Anchor.TopRight, x: Space.XS, y: Space.XS))
-                    .Named("Window").Width(310).Pin(Anchor.TopLeft, new Insets(Space.M, Space.TopBar + Space.XS, Space.M))
-                    .Ref(out window))
+                    .Named("Window").Width(310).Ref(out window)
+                    .Pin(Anchor.TopLeft, new Insets(Space.M, Space.TopBar + Space.XS, Space.M)))
             .Named("UnitPanel").With(new ClosesWithBattle()).Inactive();
 
     SceneObject Heading() =>
@@ -40,7 +40,9 @@ public sealed partial class UITowerSelect : IHasLayout
                     HeroCard.Portrait(Icon("Race", 28).Float(Anchor.TopLeft, 2, -2)).Size(96),
                     Column(Space.XS,
                             Label("Name", TextStyle.Heading).MaxWidth(146),
-                            Row(Label("UnitGrade", TextStyle.Tag), Label("RaceName", TextStyle.Tag).Tint(Palette.Muted)),
+                            Row(
+                                Label("UnitGrade", TextStyle.Tag),
+                                Label("RaceName", TextStyle.Tag).Tint(Palette.Muted)),
                             Badge("Class", Palette.Iris))
                         .Across(Align.Start).Grow()),
                 Row(Space.XS,

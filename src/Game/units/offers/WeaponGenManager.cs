@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Offers weapons from the armoury's slots during a battle, and finds the hero that the chosen one goes to.</summary>
+/// <summary>Offers weapons from the armoury's slots in a battle, and finds the hero who gets the chosen one.</summary>
 public sealed class WeaponGenManager : Component
 {
     public static WeaponGenManager instance = null!;
@@ -15,7 +15,7 @@ public sealed class WeaponGenManager : Component
 
     public static bool InTargetSelectionMode() => selectedWeaponIdx >= 0;
 
-    /// <summary>The hero under a screen point, while a weapon waits or one is named by <paramref name="idx"/>.</summary>
+    /// <summary>The hero under a screen point, while a weapon waits or <paramref name="idx"/> names one.</summary>
     public static TargetingInfo OnCursorDown(Vector2 pointer, int idx = -1) =>
         (idx >= 0 || InTargetSelectionMode())
         && CameraControl.GetMainCam() is { } camera
@@ -28,7 +28,8 @@ public sealed class WeaponGenManager : Component
     public List<int> DrawOffers()
     {
         var slotted = SaveDataManager.instance.weaponList.FindAll(weapon => weapon.slotIdx >= 0);
-        return slotted.Count == 0 ? [] : [.. Enumerable.Range(0, randomWeaponCount).Select(_ => Rng.Rules.Pick(slotted).weaponIdx)];
+        if (slotted.Count == 0) return [];
+        return [.. Enumerable.Range(0, randomWeaponCount).Select(_ => Rng.Rules.Pick(slotted).weaponIdx)];
     }
 
     /// <summary>Opens an offer, unless no weapon is in a slot.</summary>

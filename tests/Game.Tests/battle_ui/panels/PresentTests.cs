@@ -25,7 +25,8 @@ public sealed class PresentTests : BattlePanelTest
         game.LeaveBattle();
         game.Save.chestCount = 4;
         game.StartStage();
-        Assert.Equal([true, true, false], Panel.Presents.Select(present => present.Button.Require<Button>().Interactable));
+        var buttons = Panel.Presents.Select(present => present.Button.Require<Button>());
+        Assert.Equal([true, true, false], buttons.Select(button => button.Interactable));
     }
 
     [Theory]
