@@ -6,6 +6,8 @@ public sealed class PointerPlayer(Driver game)
     const int FramesPerTurn = 15;
     const float LongestBattleSeconds = 3600;
 
+    bool isInBreak;
+
     /// <summary>When false, the player only calls the waves, and so loses.</summary>
     public bool Defends { get; init; } = true;
 
@@ -39,8 +41,12 @@ public sealed class PointerPlayer(Driver game)
     // Heroes are bought and moved between waves, when no popup can open under the pointer.
     void TakeTurn()
     {
+        // A weapon offer follows its wave by a moment, so the first turn of a break is let pass.
+        var wasInBreak = isInBreak;
+        isInBreak = UIHUDButton.instance.buttonSpawn.rootObj.IsActive;
+
         if (UIRandomUnitScreen.IsShown || WeaponGenManager.InTargetSelectionMode()) game.AnswerPopups();
-        else if (!UIHUDButton.instance.buttonSpawn.rootObj.IsActive) return;
+        else if (!isInBreak || !wasInBreak) return;
         else if (UITowerSelect.IsShown) game.PressKey(Key.Secondary);
         else if (Defends && Twins() is var (from, to)) game.DragHero(from.nodeID, to.nodeID);
         else if (Defends && RscManager.Gold >= UnitTower.DrawCost && !TowerManager.IsFull) game.Tap("Summon");

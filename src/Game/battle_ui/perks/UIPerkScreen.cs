@@ -36,7 +36,7 @@ public sealed partial class UIPerkScreen : UIScreen<UIPerkScreen>
         purchaseHint.SetActive(perk.IsAvailable() && !perk.IsPurchased());
         portrait.Sprite = perk.icon;
         lbPerkName.Term = perk.name;
-        lbPerkDesp.Text = Localization.Format(perk.desp, ShownGain(perk).ToText("0.#"));
+        lbPerkDesp.Text = Localization.Format(perk.desp, perk.ShownGain(perk.level).ToText("0.#"));
         lbPerkUnavailable.Text = perk.GetDespUnavailable();
         lbPerkUnavailable.Owner.SetActive(lbPerkUnavailable.Text != "");
         ShowCost(PerkManager.UseRscManagerForCost() ? perk.GetPurchaseCostRsc() : [perk.GetPurchaseCost()]);
@@ -58,8 +58,6 @@ public sealed partial class UIPerkScreen : UIScreen<UIPerkScreen>
     }
 
     static bool IsLinked(UIPerkItem item) => item.linkedPerkIdx >= 0;
-
-    static float ShownGain(Perk perk) => perk.gain * perk.level * (perk.gain < 1 ? 100 : 1);
 
     void BuildItems()
     {

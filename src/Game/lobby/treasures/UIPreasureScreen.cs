@@ -114,8 +114,7 @@ public sealed partial class UIPreasureScreen : UIScreen<UIPreasureScreen>
     /// <param name="format">Null drops the fraction.</param>
     static void Describe(SceneObject view, int treasure, string? format)
     {
-        var value = PerkManager.GetPerkFromList(treasure).gain * Math.Max(TreasureDraw.LevelOf(treasure), 1);
-        if (IsShare(treasure)) value *= 100;
+        var value = PerkManager.GetPerkFromList(treasure).ShownGain(Math.Max(TreasureDraw.LevelOf(treasure), 1));
         var number = format is null ? ((int)value).ToText() : value.ToText(format);
         view.SetText("Desc", Localization.Format($"ID_PREASUREDesc{treasure.ToText()}", number));
     }

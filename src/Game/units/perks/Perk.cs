@@ -56,6 +56,9 @@ public sealed partial class Perk : TDItem
     public bool SupportModNMul() =>
         type is not (_PerkType.NewTower or _PerkType.NewAbility or _PerkType.GainLife or _PerkType.GainRsc);
 
+    /// <summary>The gain at a level as the player reads it: a count, or for a share its percentage.</summary>
+    public float ShownGain(int atLevel) => gain * atLevel * (gain < 1 ? 100 : 1);
+
     /// <summary>An unowned copy at level 1 that shares nothing with this perk.</summary>
     public Perk Clone()
     {
