@@ -5,11 +5,15 @@ using System.Text;
 
 namespace Vantor.Harness;
 
+/// <summary>The ways in which a <see cref="LoopbackServer"/> can fail a request.</summary>
+public enum ServerFault { Status500, CutOff, Endless }
+
 /// <summary>A web server on this machine, for tests of the real <see cref="HttpWeb"/>.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly HttpListener listener = new();
     readonly ConcurrentDictionary<string, byte[]?> pages = [];
+    readonly ConcurrentDictionary<string, ServerFault> faults = [];
 
     public LoopbackServer()
     {
@@ -33,6 +37,8 @@ public sealed class LoopbackServer : IDisposable
 
     public string ServeText(string path, string text) => Serve(path, Encoding.UTF8.GetBytes(text));
 
+    public void Break(string path, ServerFault fault) => faults[path] = fault;
+
     public void Dispose() => listener.Abort();
 
     static int FreePort()
@@ -40,6 +46,26 @@ public sealed class LoopbackServer : IDisposable
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    static async Task Commit(ServerFault fault, HttpListenerResponse response)
+    {
+        var spaces = Encoding.ASCII.GetBytes(new string(' ', 1 << 16));
+        switch (fault)
+        {
+            case ServerFault.Status500:
+                response.StatusCode = (int)HttpStatusCode.InternalServerError;
+                response.Close("25"u8.ToArray(), willBlock: false);
+                break;
+            case ServerFault.CutOff:
+                response.ContentLength64 = 2 * spaces.Length;
+                await response.OutputStream.WriteAsync(spaces);
+                response.Abort();
+                break;
+            case ServerFault.Endless:
+                // It ends with the exception that comes once the client has hung up.
+                while (true) await response.OutputStream.WriteAsync(spaces);
+        }
     }
 
     async Task Listen()
@@ -52,6 +78,12 @@ public sealed class LoopbackServer : IDisposable
         using var body = new StreamReader(call.Request.InputStream);
         var path = call.Request.Url!.AbsolutePath;
         Requests.Enqueue((call.Request.HttpMethod, path, await body.ReadToEndAsync()));
+
+        if (faults.TryGetValue(path, out var fault))
+        {
+            await Commit(fault, call.Response);
+            return;
+        }
 
         if (!pages.TryGetValue(path, out var page)) call.Response.StatusCode = (int)HttpStatusCode.NotFound;
         else if (page is null) return;

@@ -21,6 +21,9 @@ public sealed class Sprite
     /// <summary>The model that a portrait shows; null for any other picture.</summary>
     public string? PortraitModel { get; }
 
+    /// <summary>The size of a picture that was made from an image file; zero for any other.</summary>
+    public Vector2 PixelSize => Pixels is null ? Vector2.Zero : new(Pixels.Width, Pixels.Height);
+
     /// <summary>The pixels of a picture that was made from an image file.</summary>
     internal SKImage? Pixels { get; private init; }
 

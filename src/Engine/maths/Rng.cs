@@ -32,6 +32,20 @@ public sealed class Rng(ulong seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>So many different items in random order; all of them when there are fewer.</summary>
+    public List<T> Sample<T>(IEnumerable<T> items, int count)
+    {
+        List<T> remaining = [.. items], drawn = [];
+        while (drawn.Count < count && remaining.Count > 0)
+        {
+            var index = Range(0, remaining.Count);
+            drawn.Add(remaining[index]);
+            remaining.RemoveAt(index);
+        }
+
+        return drawn;
+    }
+
     public Vector3 InsideUnitSphere()
     {
         while (true)

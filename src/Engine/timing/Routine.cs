@@ -44,7 +44,16 @@ public sealed class Routine : IWaitable
             if (!routine.IsDone && routine.steps.Current.IsOver) routine.Advance();
         }
 
-        running.RemoveAll(static routine => routine.IsDone);
+        running.RemoveAll(static routine => routine.ReleaseIfDone());
+    }
+
+    /// <summary>A routine that was cut short still lets go of what it was using, such as a web request.</summary>
+    bool ReleaseIfDone()
+    {
+        if (!IsDone) return false;
+
+        steps.Dispose();
+        return true;
     }
 
     void Advance()

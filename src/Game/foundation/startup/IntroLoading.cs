@@ -1,3 +1,5 @@
+using Zelk;
+
 namespace Vantor;
 
 /// <summary>The start-up: the Korean agreement and the consent where they are due, then the game scene.</summary>
@@ -23,6 +25,7 @@ public sealed partial class IntroLoading : Component
 
     public IEnumerator<Wait> GameLoadingStart()
     {
+        yield return Wait.For(StartRoutine(MoreGameManager.Instance.Initialize()));
         yield return Wait.Seconds(PauseBeforeLoading);
 
         var load = Scene.LoadAsync(ConstantData.SCENE_GAME);
@@ -37,6 +40,7 @@ public sealed partial class IntroLoading : Component
 
     protected override void OnStart()
     {
+        MoreManager.Instance.Init();
         checkPanel.SetActive(false);
         OnCheckGDPR();
     }

@@ -5,6 +5,9 @@ public sealed class PlatformToolsManager : Component
 {
     static PlatformToolsManager? instance;
 
+    /// <summary>The package names of the phone apps on this device, of which a desktop has none.</summary>
+    public readonly List<string> installedApps = [];
+
     public string clientVersion = "";
 
     /// <summary>Made on first use; it outlives scene loads.</summary>
@@ -23,8 +26,7 @@ public sealed class PlatformToolsManager : Component
 
     public string GetAppBundleVersion() => Product.Version;
 
-    /// <summary>A desktop has no phone apps.</summary>
-    public bool IsAppInstalled(string bundleID) => false;
+    public bool IsAppInstalled(string bundleID) => installedApps.Contains(bundleID);
 
     /// <summary>Opens the maker's page on the store's web site.</summary>
     public void OpenMoregame() => Links.Open(MakerLinks.DeveloperPage);

@@ -1,0 +1,52 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Vantor;
+
+/// <summary>Downloaded images, kept as files in the data folder. A disk that fails only costs the image.</summary>
+public static partial class ImageCache
+{
+    /// <summary>
+    /// A file is named after the last segment of its address. The server chose that, so anything but a plain name
+    /// is replaced by its hash.
+    /// </summary>
+    /// <param name="address">Without the image format, as the lists give it.</param>
+    public static string NameOf(string address)
+    {
+        var name = address[(address.LastIndexOf('/') + 1)..];
+        return PlainName().IsMatch(name) ? name : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
+    }
+
+    /// <summary>The cached picture, or null. A file that is no image is deleted, so that it is fetched again.</summary>
+    public static Sprite? Load(string path)
+    {
+        Sprite? picture = null;
+        OnDisk(path, () =>
+        {
+            FMUtil.ReadFile(path, out var bytes);
+            if (bytes is not null && (picture = Sprite.FromImage(path, bytes)) is null) Device.Storage.Delete(path);
+        });
+        return picture;
+    }
+
+    public static bool Store(string path, byte[] bytes) => OnDisk(path, () => FMUtil.WriteFile(bytes, path));
+
+    static bool OnDisk(string path, Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The cached image {path} cannot be used: {error.Message}");
+            return false;
+        }
+    }
+
+    // Windows takes CON, NUL, COM1 and the like for devices, whatever their extension.
+    [GeneratedRegex(@"\A(?!(?i:con|prn|aux|nul|com\d|lpt\d)(\.|\z))[A-Za-z0-9_-][A-Za-z0-9_.@-]{0,99}(?<!\.)\z")]
+    private static partial Regex PlainName();
+}
