@@ -5,11 +5,13 @@ public class HeadlessGame : HeadlessEngine
 {
     readonly ulong seed;
 
-    public HeadlessGame(ulong seed = 1, FakeMachine? machine = null) : base(seed, machine)
+    /// <param name="keepsCalendar">Leaves the daily calendar open if it greets the player.</param>
+    public HeadlessGame(ulong seed = 1, FakeMachine? machine = null, bool keepsCalendar = false) : base(seed, machine)
     {
         this.seed = seed;
         Boot.Launch(GameScene.Name);
         Step();
+        if (!keepsCalendar) GameManager.instance.rewardPanel.ClosePanel();
     }
 
     public SaveDataManager Save => SaveDataManager.instance;

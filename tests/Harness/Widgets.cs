@@ -32,6 +32,8 @@ public static class Widgets
     public static SceneObject Require(string path) =>
         Shown(path).FirstOrDefault()?.Owner ?? throw new InvalidOperationException($"\"{path}\" is not shown.");
 
+    public static bool IsUsable(string path) => Require(path).Require<Control>().Interactable;
+
     /// <summary>What the widget's label, or the first below it, says, without tags.</summary>
     public static string TextOf(string path) => Require(path).GetInChildren<Label>()!.PlainText;
 

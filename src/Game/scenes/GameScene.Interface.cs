@@ -7,7 +7,9 @@ public static partial class GameScene
 
     static SceneObject[] Interface(BattleSettings battle)
     {
-        var lobby = battle.director.mainUI = FittedCanvas("Lobby interface", Layer.Lobby, LobbyScreens(battle));
+        var rewards = ContentLoader.Load(RewardSettings.Read);
+        var lobby = battle.director.mainUI =
+            FittedCanvas("Lobby interface", Layer.Lobby, LobbyScreens(battle, rewards));
         var play = battle.director.playUI = new SceneObject("Battle interface").Inactive().WithChildren(
             FittedCanvas("Overlay", Layer.Overlay, BattleOverlays(battle)).PassThrough(),
             FittedCanvas("Battle", Layer.Battle, BattleScreens(battle, synergies: new(), messages: new())));

@@ -1,15 +1,20 @@
+using Harrowlight;
+
 namespace Vantor;
 
 public static partial class GameScene
 {
     /// <summary>What the lobby shows, from back to front.</summary>
-    static SceneObject[] LobbyScreens(BattleSettings battle) =>
+    static SceneObject[] LobbyScreens(BattleSettings battle, RewardSettings rewards) =>
     [
         // The menu.
         Menu(battle.director).Ref(out SceneObject menu),
 
         // The pages that it opens.
-        Build<UIStageScreen>().Set<UIStageScreen>(stages => stages.lobbyMenu = menu),
+        new UIStageScreen { lobbyMenu = menu }.Layout(rewards.ticket),
+        new UIFarmScreen().Layout(rewards.farm),
+        Build<UIQuestPanel>(),
+        new DailyRewardsInterface().Layout(rewards.calendar, rewards.isDebug).Ref(out battle.director.rewardPanel),
         Build<UIHeroWeaponScreen>(),
         Build<UIUnitScreen>(),
         Build<UIWeaponScreen>(),
@@ -29,5 +34,13 @@ public static partial class GameScene
 
     static SceneObject Menu(GameManager director) =>
         Build<UIMainBtn>().Set<UIMainBtn>(menu =>
-            (director.tranMainBtn1, director.tranMainBtn3) = (menu.upperGroup, menu.lowerGroup));
+            (director.tranMainBtn1, director.tranMainBtn3, director.rewardButton) =
+                (menu.upperGroup, menu.lowerGroup, menu.dailyButton));
+
+    static SceneObject Ads(SceneObject lobby)
+    {
+        var ads = new AdRewardManager();
+        ads.buttons.listRewardInterface = [.. lobby.GetInChildren<UIFarmScreen>()!.slotList.Select(slot => slot.display)];
+        return new SceneObject("Rewarded videos").With(ads);
+    }
 }

@@ -36,6 +36,7 @@ public static partial class GameScene
             .. Battlefield(battle.director),
             BattleRules(battle),
             .. Interface(battle),
+            Ads(battle.director.mainUI),
 
             // Last, because its start shows the lobby, which needs everything else to have started.
             new SceneObject("Director").With(battle.director),

@@ -1,3 +1,5 @@
+using Harrowlight;
+
 namespace Vantor;
 
 public sealed partial class GameManager
@@ -10,6 +12,10 @@ public sealed partial class GameManager
 
     /// <summary>The lobby's button groups at the top and the bottom of the screen.</summary>
     public SceneObject? tranMainBtn1, tranMainBtn3;
+
+    /// <summary>The daily calendar, and the lobby's button that opens it.</summary>
+    public DailyRewardsInterface rewardPanel = null!;
+    public SceneObject rewardButton = null!;
 
     /// <summary>The battle buttons that make way while a hero or a weapon is dragged or offered.</summary>
     public List<SceneObject> offUIList = [];
@@ -28,6 +34,7 @@ public sealed partial class GameManager
         CameraControl.instance.scrollCursorDrag = false;
         CameraControl.instance.enableRotate = true;
         CameraControl.instance.InitRotate();
+        rewardButton.SetActive(rewardPanel.CheckRewardCValid());
     }
 
     /// <summary>Slides the battle's buttons in, and lets a drag pan the view.</summary>

@@ -67,6 +67,7 @@ public sealed partial class GameManager : Component
             UIExit.instance.OnReview();
         }
 
+        AdRewardManager.instance.LoadAd(isPrimary: true);
         SaveDataManager.instance.SaveDataFile();
     }
 
@@ -119,6 +120,7 @@ public sealed partial class GameManager : Component
         UISynergy.instance.UpdateItems();
         auto = true;
         SaveDataManager.instance.gameplayCount++;
+        AdRewardManager.instance.LoadAd(isPrimary: true);
     }
 
     void ClearBattlefield()

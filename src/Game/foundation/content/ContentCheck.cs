@@ -36,6 +36,7 @@ public sealed partial class ContentCheck
         check.CheckLanguages();
         check.CheckTables();
         check.CheckDatabases();
+        check.CheckRewards();
         check.CheckAssets();
         return check.faults.All;
     }

@@ -11,7 +11,11 @@ public sealed partial class UIMainBtn : Component
 
     public void OnShop() => UIShopScreen.instance.OpenShopPanel(0);
 
+    public void OnFarm() => UIFarmScreen.Show();
+
     public void OnHeroWeapon() => UIHeroWeaponScreen.Show();
 
     public void OnBtnUnit() => UIUnitScreen.Show();
+
+    public void OnSetting() => UISettingScreen.Show();
 }

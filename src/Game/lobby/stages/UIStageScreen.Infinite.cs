@@ -1,3 +1,5 @@
+using Harrowlight;
+
 namespace Vantor;
 
 public sealed partial class UIStageScreen
@@ -29,7 +31,20 @@ public sealed partial class UIStageScreen
             button.Tint(Color.White.WithAlpha(i == Save.curDiff ? 1 : 0.5f));
 
         infiStartBtn.Require<Button>().Interactable = Save.infiTicket > 0;
-        infiStartBtn.SetText("Tickets", $"{Save.infiTicket.ToText()}/3");
+        infiStartBtn.SetText("Tickets", $"{Save.infiTicket.ToText()}/{TimedRewards.MaxTickets.ToText()}");
+        ticketsFull.SetActive(ticketDisplay.timedRewards.IsFullOfTickets);
+        ticketWait.SetActive(!ticketsFull.ActiveSelf);
+    }
+
+    public void PopupResetPopup() => RewardPopups.Open(resetPopup);
+
+    public void CloseResetPopup() => RewardPopups.Close(resetPopup);
+
+    public void InitAllTimeMax()
+    {
+        ticketDisplay.timedRewards.ResetToMax();
+        UpdateStageActive();
+        CloseResetPopup();
     }
 
     void ShowInfinite()

@@ -1,26 +1,37 @@
+using Harrowlight;
+
 namespace Vantor;
 
-public sealed partial class UIStageScreen : IHasLayout
+public sealed partial class UIStageScreen
 {
     const float StartHeight = 80;
 
     readonly List<SceneObject> stageList = [];
     readonly SceneObject[] panelList = new SceneObject[2];
 
+    readonly TimedRewardsInterface ticketDisplay = new();
+
+    SceneObject resetPopup = null!, ticketWait = null!, ticketsFull = null!;
     TabStrip tabs = null!, btnDiff = null!;
     Image imgStage = null!;
     Label strStage = null!, strStageInfi = null!, strStageInfi2 = null!;
     SceneObject chapterSteps = null!, leftArrow = null!, rightArrow = null!, infiStartBtn = null!;
     SceneObject reward1 = null!, reward2 = null!, rewardInfi = null!, clearText = null!;
 
-    public SceneObject Layout() =>
-        Page("Stages", "StageTitle", Hide,
-                Window(
-                        Tabs("Modes", SelectPanel, "StageTab", "StageInfiniteTab").Ref(out tabs),
-                        StagePanel().Ref(out panelList[0]),
-                        InfinitePanel().Ref(out panelList[1]))
-                    .Size(480, 648).Pin(Anchor.Right))
-            .Set<Panel>(backdrop => backdrop.Enabled = false);
+    public SceneObject Layout(TimedRewards ticketTimer)
+    {
+        var page = Page("Stages", "StageTitle", Hide,
+            Window(
+                    Tabs("Modes", SelectPanel, "StageTab", "StageInfiniteTab").Ref(out tabs),
+                    StagePanel().Ref(out panelList[0]),
+                    InfinitePanel().Ref(out panelList[1]))
+                .Size(480, 648).Pin(Anchor.Right),
+            RewardPopups.Reset("TimerResetTicket", InitAllTimeMax, CloseResetPopup).Ref(out resetPopup));
+
+        // The chosen place shows through.
+        page.Require<Panel>().Enabled = false;
+        return ticketDisplay.Attach(page.With(this), ticketTimer);
+    }
 
     SceneObject StagePanel() =>
         Column(Space.M,
@@ -48,7 +59,13 @@ public sealed partial class UIStageScreen : IHasLayout
                 TabsOf("Difficulty", ChangeDiff, [.. Enumerable.Range(0, Difficulties).Select(DifficultyButton)])
                     .Ref(out btnDiff),
                 Row(
-                    Rewards("StageRewardRate", Row(Space.L).Named("RewardRate").Ref(out rewardInfi)).Grow()),
+                    Rewards("StageRewardRate", Row(Space.L).Named("RewardRate").Ref(out rewardInfi)).Grow(),
+                    Rewards("StageNextTicket",
+                        Row(
+                                Label("Time", TextStyle.Heading).Width(110).Ref(out ticketDisplay.textInfo),
+                                RewardPopups.ResetButton(PopupResetPopup, 38))
+                            .Ref(out ticketWait),
+                        Caption("StageTicketsFull", TextStyle.Heading).Ref(out ticketsFull)).Width(200)),
                 StartButton("StartInfinite", OnInfiStart, Amount("Tickets", "ui/ticket", TextStyle.Title))
                     .Ref(out infiStartBtn))
             .Named("InfinitePanel").Grow();

@@ -89,7 +89,8 @@ public sealed class StoppingTests
         Assert.Equal(verdict, Widgets.TextOf("GameOverScreen/Title"));
 
         game.Tap("GameOverScreen/Continue");
-        game.Tap("SettingsButton");
+        game.Tap("Daily/Close");
+        game.Tap("Menu/Settings");
         Assert.True(UISettingScreen.IsShown);
     }
 

@@ -1,0 +1,34 @@
+namespace Vantor.Tests;
+
+public sealed class AdRewardManagerTests
+{
+    [Fact]
+    public void A_load_that_was_skipped_offline_is_made_at_the_next_battle()
+    {
+        var game = new HeadlessGame(machine: new() { Web = { IsReachable = false } });
+        game.Machine.Web.IsReachable = true;
+        game.RunFor(6);
+        game.StartStage();
+        Assert.False(AdRewardManager.instance.IsAdLoaded());
+        game.RunFor(0.1f);
+        Assert.True(AdRewardManager.instance.IsAdLoaded());
+    }
+
+    [Fact]
+    public void A_failed_primary_load_is_tried_again_after_five_seconds_of_game_time()
+    {
+        var machine = new FakeMachine();
+        machine.Storage.WriteText(Settings.FileName, """{ "adPrimaryUnit": "" }""");
+        var game = new HeadlessGame(machine: machine);
+        game.RunFor(5.5f);
+        Assert.Equal(2, machine.Log.Warnings.Count(line => line.Contains("failed to load")));
+
+        AdRewardManager.instance.isOpenBiding = false;
+        Time.Scale = 0;
+        game.RunFor(6);
+        Assert.False(AdRewardManager.instance.IsAdLoaded());
+        Time.Scale = 1;
+        game.RunFor(5);
+        Assert.Equal((true, "secondary"), (AdRewardManager.instance.IsAdLoaded(), LocalAds.RewardedVideo.Asked?.Unit));
+    }
+}
