@@ -49,7 +49,7 @@ public sealed class TreasureTests
     [InlineData(0.0125f, 1, "1.25", "1")]
     [InlineData(2.8f, 2, "5", "6")]
     [InlineData(0.05f, 0, "5", "5")]
-    public void The_popup_and_the_shelf_tell_the_bonus_at_the_owned_level(float gain, int level, string won, string told)
+    public void Popup_and_shelf_tell_the_bonus_at_the_owned_level(float gain, int level, string won, string told)
     {
         const int Clover = 3;
         PerkManager.GetPerkFromList(Clover).gain = gain;

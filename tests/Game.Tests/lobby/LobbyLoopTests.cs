@@ -1,0 +1,172 @@
+using System.Text.Json;
+
+namespace Vantor.Tests;
+
+/// <summary>The whole loop between two battles, played by pointer.</summary>
+public sealed class LobbyLoopTests
+{
+    /// <summary>The set whose bonus is damage for all, and the treasure that gives life.</summary>
+    const int RecruitSet = 0, Heartstone = 0;
+
+    static readonly JsonSerializerOptions withFields = new() { IncludeFields = true };
+
+    HeadlessGame game = new();
+
+    SaveDataManager Save => game.Save;
+
+    string Progress => JsonSerializer.Serialize(
+        new object[]
+        {
+            Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount, Save.package1, Save.lastStage,
+            Save.towerList, Save.heroWeaponList, Save.perkList, Save.questList,
+        },
+        withFields);
+
+    [Fact]
+    public void What_is_won_and_spent_in_the_lobby_outlasts_a_restart_and_tells_in_the_next_battle()
+    {
+        StartBattle();
+        var firstLife = GameControl.GetLife();
+        Win();
+
+        // The savings of many more wins, so that the draws can go on until they bring what is wanted.
+        (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount) = (20_000, 5000, 1000, 200);
+        var heroKey = DrawAndLevelAHero();
+        DrawAndMergeWeapons();
+        var weapon = CompleteASet(heroKey);
+        DrawTheHeartstone();
+        ClaimTheFarmAndAQuest();
+        BuyAPack();
+
+        var progress = Progress;
+        game = game.Restart();
+        Assert.Equal(progress, Progress);
+        Assert.Equal(0, GameManager.instance.setAllDamage);
+
+        StartBattle();
+        TowerManager.CreateTowerRandomPosition(Tower_DB.GetList().Single(hero => hero.key == heroKey), -1);
+        game.RunFor(1);
+        var fielded = TowerManager.GetActiveTowerList().Single();
+        Assert.Equal(firstLife + 1, GameControl.GetLife());
+        Assert.Equal(1 + weapon.damageFactor / 100, fielded.weaponDamage, 0.0001f);
+        Assert.Equal(GoogleDataManager.instance.weaponSetValue2[RecruitSet], GameManager.instance.setAllDamage);
+
+        var record = Save.towerList[fielded.dbidx];
+        AssertDamageFallsWithout(fielded, GameManager.instance.ClearSetValue);
+        AssertDamageFallsWithout(fielded, () => fielded.weaponDamage = 1);
+        AssertDamageFallsWithout(fielded, () => record.upgradeLevel--);
+    }
+
+    static void AssertDamageFallsWithout(UnitTower hero, Action takeAway)
+    {
+        var before = hero.GetDamageMax();
+        takeAway();
+        Assert.True(hero.GetDamageMax() < before);
+    }
+
+    void StartBattle()
+    {
+        game.Tap("Menu/Play");
+        game.Tap("Stages/Start");
+        game.DismissMissions();
+    }
+
+    void Win()
+    {
+        var gold = Save.goldCount;
+        game.SetAuto(AutoOpt.AutoSelect);
+        while (!GameControl.IsGameOver()) game.ClearWave();
+        game.RunUntil(() => game.CanTap("RewardScreen/Resume"));
+        game.Tap("RewardScreen/Resume");
+        Assert.True(Save.lastStage == 1 && Save.goldCount > gold);
+    }
+
+    string DrawAndLevelAHero()
+    {
+        game.Tap("Menu/Heroes");
+        game.Tap("DrawHero");
+        var key = Widgets.Require("Prize/Name").Require<Label>().Term!;
+        game.Tap("HeroDrawn/Done");
+        game.Tap($"Roster/{key}");
+        game.Tap("Info/LevelUp");
+        Assert.Equal("Lv. 2", Widgets.TextOf("Info/Level"));
+        game.Tap("HeroScreen/Close");
+        return key;
+    }
+
+    void DrawAndMergeWeapons()
+    {
+        UserSaveWeaponHeroData? Twin() => Save.heroWeaponList.Find(
+            it => Weapon_DB.GetItem(it.weaponIdx)!.group != RecruitSet && WeaponMerge.HasPartner(it));
+        bool HasSet() => WeaponSets.Pieces(RecruitSet).All(id => Save.heroWeaponList.Exists(it => it.weaponIdx == id));
+
+        game.Tap("Menu/Weapons");
+        game.Tap("Weapons/Draw");
+        for (var draws = 1; draws < 150 && (Twin() is null || !HasSet()); draws++) game.Tap("DrawResult/Draw");
+        game.Tap("DrawResult/Ok");
+
+        var (twin, count) = (Twin()!, Save.heroWeaponList.Count);
+        game.Tap($"List/{twin.weaponIdx}");
+        game.Tap("LevelUpButton");
+        game.Tap("MergeSure");
+        game.Tap("MergeResult/Ok");
+        Assert.Equal((count - 1, twin.Grade() + 1), (Save.heroWeaponList.Count, Save.heroWeaponList[^1].Grade()));
+        game.Tap("Weapons/Close");
+    }
+
+    /// <summary>Answers the weapon that goes to the given hero.</summary>
+    Weapon CompleteASet(string heroKey)
+    {
+        game.Tap("Menu/Heroes");
+        game.Tap("BuySlot");
+        game.Tap("BuySlot");
+        var heroes = Tower_DB.GetList().Where(HeroRoster.Owns).Select(hero => hero.key).Prepend(heroKey).Distinct();
+        foreach (var (id, hero) in WeaponSets.Pieces(RecruitSet).Zip(heroes))
+        {
+            game.Tap($"Roster/{hero}");
+            game.Tap("Info/Weapon");
+            game.Tap($"Items/{id}");
+            game.Tap("EquipButton");
+        }
+
+        Assert.Equal(WeaponSets.Describe(RecruitSet, WeaponSets.FullTier), Widgets.TextOf("Sets/Desc"));
+        game.Tap("HeroScreen/Close");
+        return Weapon_DB.GetItem(WeaponSets.Pieces(RecruitSet).First())!;
+    }
+
+    void DrawTheHeartstone()
+    {
+        game.Tap("Menu/Treasures");
+        game.Tap("DrawTreasure");
+        for (var draws = 1; draws < 100 && TreasureDraw.LevelOf(Heartstone) == 0; draws++)
+            game.Tap("TreasureDrawn/Again");
+        game.Tap("TreasureDrawn/Done");
+        game.Tap("TreasureScreen/Close");
+    }
+
+    void ClaimTheFarmAndAQuest()
+    {
+        var (gold, diamonds) = (Save.goldCount, Save.diamondCount);
+        game.Machine.Clock.Advance(TimeSpan.FromHours(1));
+        game.Tap("Menu/Farm");
+        game.RunFor(1);
+        game.Tap("Building0/Claim");
+        game.Tap("FarmPrize/Ok");
+        game.Tap("Farm/Close");
+
+        game.Tap("Menu/Quests");
+        game.Tap($"Quest{(int)QuestDef.WeaponBuy}/Claim");
+        game.Tap("Quests/Close");
+        Assert.True(Save.goldCount > gold && Save.diamondCount > diamonds);
+    }
+
+    void BuyAPack()
+    {
+        game.Tap("Menu/Shop");
+        game.Tap("Package1/Button");
+        game.Tap("MessagePopup/Ok");
+        game.Tap("PackDelivered/Done");
+        game.Tap("ShopScreen/Close");
+        Assert.True(Save.package1);
+    }
+}
