@@ -10,7 +10,7 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     // A finer level needs this much room to spare, so that one creep more or less does not flip it to and fro.
     const float Headroom = 1.15f;
 
-    static readonly float[] Details = [0.3f, 0.5f, 0.8f, 1.3f, 2.2f];
+    static readonly float[] Details = [0.15f, 0.3f, 0.5f, 0.8f, 1.3f, 2.2f];
 
     readonly ShaderProgram program = new(gl, Shaders.Figure);
     readonly Dictionary<(string Model, int Level), GpuMesh> meshes = [];

@@ -25,10 +25,10 @@ public readonly record struct MeshSection(int First, int Count, Bounds Bounds);
 public sealed record Mesh(MeshVertex[] Vertices, int[] Indices, MeshSection[] Sections)
 {
     /// <summary>The thickness of outlines in the world.</summary>
-    public const float InkWidth = 0.017f;
+    public const float InkWidth = 0.02f;
 
     public int Triangles => Indices.Length / 3;
 
     /// <param name="detail">1 suits a model at its size in battle; triangles grow about in step with it.</param>
-    public static Mesh Of(Model model, float detail) => new MeshBuilder().Build(model, detail);
+    public static Mesh Of(Model model, float detail) => new MeshBuilder(model).Build(detail);
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vantor.Engine;
 
 /// <summary>Merges the shapes of a model into one <see cref="Mesh"/>.</summary>
-internal sealed class MeshBuilder
+internal sealed class MeshBuilder(Model model)
 {
     const float SectionSize = 2;
     const float RoomToMove = 0.3f;
@@ -16,7 +16,7 @@ internal sealed class MeshBuilder
 
     static Vector3 Ink => Color.Hex(0x1c1230).Rgb;
 
-    public Mesh Build(Model model, float detail)
+    public Mesh Build(float detail)
     {
         var solids = model.Shapes.Select((shape, index) => new PlacedSolid(shape, detail, index));
 
@@ -48,6 +48,8 @@ internal sealed class MeshBuilder
         for (var i = 0; i < solid.Faces.Count; i++)
         {
             var face = solid.Faces[i];
+            if (IsNeverSeen(solid, solid.AreaNormal(face))) continue;
+
             var (group, normal) = (finish.Faceted ? i : face.Group, solid.AreaNormal(face));
             AddFace(Corner(face.A), Corner(face.B), Corner(face.C), Corner(face.D));
 
@@ -88,8 +90,16 @@ internal sealed class MeshBuilder
             vertices.Add(new(solid.Points[i], Direction(outwards[i]), color, (byte)solid.Shape.Part, Material.Ink));
         }
 
-        foreach (var face in solid.Faces) AddFace(first + face.A, first + face.D, first + face.C, first + face.B);
+        foreach (var face in solid.Faces)
+        {
+            if (IsNeverSeen(solid, -solid.AreaNormal(face))) continue;
+            AddFace(first + face.A, first + face.D, first + face.C, first + face.B);
+        }
     }
+
+    // No camera looks at scenery from below.
+    bool IsNeverSeen(PlacedSolid solid, Vector3 normal) =>
+        model.IsScenery && solid.Shape.Part == 0 && Direction(normal).Y < -0.9f;
 
     void AddFace(int a, int b, int c, int d)
     {
