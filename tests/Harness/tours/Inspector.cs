@@ -36,7 +36,7 @@ public static partial class Inspector
 
     static IEnumerable<string> PictureFaults(Widget widget)
     {
-        if (widget.Owner.Get<Image>()?.Sprite is { PortraitModel: null } sprite && !SpriteImages.Exists(sprite))
+        if (widget.Owner.Get<Image>()?.Sprite is { } sprite && !SpriteImages.Exists(sprite))
             yield return $"there is no picture \"{sprite}\"";
     }
 

@@ -5,9 +5,6 @@ namespace Vantor;
 /// <summary>Reads all content with the game's own loaders and tests everything that the rules take on trust.</summary>
 public sealed partial class ContentCheck
 {
-    /// <summary>The kinds of asset whose names are looked up.</summary>
-    static readonly AssetKind[] CheckedAssets = [AssetKind.Effect, AssetKind.Sound, AssetKind.Picture];
-
     [ProcessWide] static IContent? passed;
 
     readonly ContentFaults faults = new();
@@ -55,7 +52,7 @@ public sealed partial class ContentCheck
         foreach (var name in SoundRig.ClipNames.Where(name => !sounds.Contains(name)))
             faults.Add("sound", name, "", "the game plays this sound, but no file has it");
 
-        foreach (var (kind, name, place) in loader.Assets.Where(asset => CheckedAssets.Contains(asset.Kind)))
+        foreach (var (kind, name, place) in loader.Assets)
         {
             var exists = kind switch
             {
