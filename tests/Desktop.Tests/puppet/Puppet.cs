@@ -9,6 +9,9 @@ public enum Role
     /// <summary>A scene with one button that counts its clicks.</summary>
     ClickCounter,
 
+    /// <summary>The click counter, and a notification that is due at once and whose texts would tempt a shell.</summary>
+    Reminder,
+
     /// <summary>A start that finds two faults in the content.</summary>
     BadContent,
 }
@@ -25,6 +28,10 @@ static class Puppet
         {
             case Role.Game: Boot.Launch(); break;
             case Role.ClickCounter: ClickCounter.Load(); break;
+            case Role.Reminder:
+                Notifications.Schedule(TimeSpan.Zero, new("-t; exit", "$(echo 안녕)", "test"), NotificationRepeat.None);
+                ClickCounter.Load();
+                break;
             case Role.BadContent:
                 throw new ContentException([new("a.csv", "3", "cost", "low"), new("b.json", "", "", "missing")]);
         }

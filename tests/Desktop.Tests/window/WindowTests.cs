@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Vantor.Tests;
 
@@ -87,6 +88,22 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(share, 0, 0.02);
         screen.Do($"windowactivate --sync {game.Window}");
         Assert.InRange(int.Parse(game.ReadUntil("foreground after frames:")), 0, FramesToLetGoOfKeys);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Minimised_it_hands_a_due_reminder_to_the_desktops_notifier()
+    {
+        var notifier = data.PathOf("notify-send");
+        File.WriteAllText(notifier, "#!/bin/sh\nIFS='|'\necho \"notified $*\"\n");
+        File.SetUnixFileMode(notifier, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var path = $"{data.Path}:{Environment.GetEnvironmentVariable("PATH")}";
+        using GameProcess game = new(screen, Role.Reminder, data.Path, ("PATH", path));
+        game.AwaitScene(nameof(ClickCounter));
+
+        Minimise(game);
+
+        Assert.EndsWith("|--|-t; exit|$(echo 안녕)", game.ReadUntil("notified"));
     }
 
     [Fact]

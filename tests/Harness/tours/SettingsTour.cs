@@ -18,13 +18,12 @@ public sealed class SettingsTour : Tour
 
     protected override void Walk()
     {
-        LeaderboardManager.instance.OnLogin();
+        Game.Tap("Ranking");
         Look("leaderboards");
         Game.Tap("Leaderboards/Close");
 
-        Prefs.SetBoolean(PrefsKeys.isAgreeGDPR, Setting.WellPlayed);
         UISettingScreen.instance.gdprBtn.SetActive(Setting.WellPlayed);
-        UISettingScreen.Show();
+        Game.Tap("Settings");
         Look("screen");
         Open("Language", "languages");
         if (!Setting.WellPlayed) return;
@@ -39,7 +38,7 @@ public sealed class SettingsTour : Tour
 
     void Open(string button, string screen)
     {
-        Game.Tap($"Settings/{button}");
+        Game.Tap($"SettingsScreen/{button}");
         Look(screen);
         Game.Back();
     }

@@ -3,7 +3,7 @@ namespace Vantor;
 public sealed partial class UISettingScreen : IHasLayout
 {
     public SceneObject Layout() =>
-        Popup("Settings", "SettingsTitle", Hide, width: 800,
+        Popup("SettingsScreen", "SettingsTitle", Hide, width: 800,
                 Well(
                         SliderRow("Sound", "ui/sound", 0, 1, OnSoundChange, out soundSlider),
                         SliderRow("Music", "ui/music", 0, 1, OnMusicChange, out musicSlider),

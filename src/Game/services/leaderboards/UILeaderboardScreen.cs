@@ -3,13 +3,7 @@ namespace Vantor;
 /// <summary>Shows the best wave on each of the infinite mode's boards.</summary>
 public sealed class UILeaderboardScreen : UIScreen<UILeaderboardScreen>, IHasLayout
 {
-    static readonly (string Term, Color Color)[] Boards =
-    [
-        ("LeaderboardDifficulty0", Palette.Green),
-        ("LeaderboardDifficulty1", Palette.Blue),
-        ("LeaderboardDifficulty2", Palette.Purple),
-        ("LeaderboardDifficulty3", Palette.Red),
-    ];
+    static readonly Color[] BoardColors = [Palette.Green, Palette.Blue, Palette.Purple, Palette.Red];
 
     SceneObject cards = null!;
 
@@ -17,7 +11,7 @@ public sealed class UILeaderboardScreen : UIScreen<UILeaderboardScreen>, IHasLay
         Popup("Leaderboards", "LeaderboardTitle", Hide, width: 880,
             Row(Icon("Icon", IconSize.M, "ui/infinite"), Caption("LeaderboardLead", TextStyle.Strong))
                 .Along(Align.Center),
-            Grid(Boards.Length, Space.M, [.. Boards.Select(BoardCard)]).Ref(out cards),
+            Grid(BoardColors.Length, Space.M, [.. BoardColors.Select(BoardCard)]).Ref(out cards),
             Caption("LeaderboardLocal", TextStyle.Small).Centered());
 
     public override void _Show(float duration)
@@ -26,14 +20,14 @@ public sealed class UILeaderboardScreen : UIScreen<UILeaderboardScreen>, IHasLay
         base._Show(duration);
     }
 
-    static SceneObject BoardCard((string Term, Color Color) board, int index) =>
+    static SceneObject BoardCard(Color color, int difficulty) =>
         Box(Surface.Tintable, Space.M,
-                Caption(board.Term, TextStyle.Heading).Centered(),
+                Caption($"StageDifficulty{difficulty}", TextStyle.Heading).Centered(),
                 Stack(PrizeRays("Rays", 170), Icon("Trophy", 110, "ui/trophy")).Height(IconSize.XXL),
                 Well(
                     Label("Caption", TextStyle.Small).Centered(),
                     Label("Score", TextStyle.Display).Centered()))
-            .Named($"Board{index + 1}").Tint(board.Color);
+            .Named($"Board{difficulty + 1}").Tint(color);
 
     static void Fill(SceneObject card, long best)
     {

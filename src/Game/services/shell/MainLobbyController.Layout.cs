@@ -22,7 +22,7 @@ public sealed partial class MainLobbyController : IHasLayout
     {
         var moreGames = Button("MoreGames", Tone.Amber, "ShellMoreGames", "ui/gift").OnClick(OnClickMoreGame);
         var support = Button("Support", Tone.Blue, "ShellSupport", "ui/mail").OnClick(OnStartQuorvelDoorCheck);
-        moreGames.SetActive(Settings.IsSet("storeHost"));
+        moreGames.SetActive(MakerLinks.DeveloperPage != "");
         support.SetActive(Common.quorvelDoor_URL != "");
         return Window(
                 Picture("Logo", "ui/logo").Height(IconSize.XXL),

@@ -26,7 +26,7 @@ public sealed class SettingsTests
     {
         var game = Open(new() { Locale = { Language = "ko" } });
         var koreanName = Weapon_DB.GetList()[0].name;
-        game.Tap("Settings/Language");
+        game.Tap("SettingsScreen/Language");
         game.Tap("Choices/English");
         LanguageChoice.Choose("Klingon");
 
@@ -42,9 +42,9 @@ public sealed class SettingsTests
     public void As_shipped_nothing_leads_outside_and_the_user_id_stays_the_same()
     {
         var game = Open(new());
-        var line = Widgets.TextOf("Settings/UserId");
+        var line = Widgets.TextOf("SettingsScreen/UserId");
         Assert.Matches("^UserID : [0-9a-f]{12}$", line);
-        Assert.All(["Help", "Community", "Reward", "Privacy"], name => Assert.False(Widgets.IsShown($"Settings/{name}")));
+        Assert.All(["Help", "Community", "Reward", "Privacy"], name => Assert.False(Widgets.IsShown($"SettingsScreen/{name}")));
 
         game.Restart();
         Assert.Equal(line, UISettingScreen.instance.guid.Text);
@@ -55,18 +55,18 @@ public sealed class SettingsTests
     public void Links_follow_the_language_and_need_a_connection()
     {
         var game = Open(new(), """{ "helpHost": "https://help.test", "socialPage": "https://social.test/us" }""");
-        game.Tap("Settings/Help");
+        game.Tap("SettingsScreen/Help");
         LanguageChoice.Choose("Korea (South)");
-        game.Tap("Settings/Help");
-        game.Tap("Settings/Community");
+        game.Tap("SettingsScreen/Help");
+        game.Tap("SettingsScreen/Community");
         game.Machine.Web.IsReachable = false;
-        game.Tap("Settings/Help");
+        game.Tap("SettingsScreen/Help");
 
         Assert.Equal(
             ["https://help.test/hc/en-us", "https://help.test/hc/ko", "https://social.test/us"], game.Machine.Links.Opened);
         Assert.True(Widgets.IsShown("NoNetwork"));
         game.Back();
-        Assert.True(game.CanTap("Settings/Help"));
+        Assert.True(game.CanTap("SettingsScreen/Help"));
     }
 
     [Fact]
@@ -76,11 +76,11 @@ public sealed class SettingsTests
         Prefs.SetBoolean(PrefsKeys.isAgreeGDPR, true);
         game = game.Restart();
         UISettingScreen.Show();
-        game.Tap("Settings/Privacy");
+        game.Tap("SettingsScreen/Privacy");
         game.Tap("Disagree");
         game.Back();
 
-        Assert.True(game.CanTap("Settings/Privacy") && Prefs.GetBoolean(PrefsKeys.isAgreeGDPR, false));
+        Assert.True(game.CanTap("SettingsScreen/Privacy") && Prefs.GetBoolean(PrefsKeys.isAgreeGDPR, false));
     }
 
     [Theory]
@@ -102,7 +102,7 @@ public sealed class SettingsTests
         var game = Open(
             new() { RealWeb = new WaitingWeb(web) }, $$"""{ "rewardServer": "{{server.Address}}", "gameId": "7" }""");
         game.Save.chestCount = 50;
-        game.Tap("Settings/Reward");
+        game.Tap("SettingsScreen/Reward");
         game.Step(2);
 
         Assert.Equal([("POST", RewardPath, $"idx={Widgets.TextOf("UserId")[^12..]}&gameid=7")], server.Requests);
@@ -128,14 +128,14 @@ public sealed class SettingsTests
     {
         machine.Storage.WriteText(Settings.FileName, settings);
         var game = new HeadlessGame(machine: machine);
-        UISettingScreen.Show();
+        game.Tap("Settings");
         game.RunFor(0.5f);
         return game;
     }
 
     static void Slide(HeadlessGame game, string name, float share)
     {
-        var track = Widgets.Require($"Settings/{name}/Handle").Parent!.Require<Widget>().ScreenRect;
+        var track = Widgets.Require($"SettingsScreen/{name}/Handle").Parent!.Require<Widget>().ScreenRect;
         game.Drag(track.Center, new(track.X + share * (track.Width + 2) - 1, track.Center.Y));
     }
 }

@@ -28,7 +28,7 @@ public sealed class ReminderTests
         NotificationManager.instance.SendNotification();
         Assert.Equal(1, DeliveredAfter(hours: 24));
         UISettingScreen.Show();
-        game.Tap("Settings/Reminder");
+        game.Tap("SettingsScreen/Reminder");
         Assert.Equal(0, DeliveredAfter(hours: 24));
 
         game.Restart();

@@ -31,6 +31,7 @@ public sealed class MoreGameContainer : Component, IHasLayout
         mainBGTexture.Sprite = manager.mainBGTexture;
         closeBGTexture.Sprite = manager.closeBGTexture ?? Sprite.Load("ui/close");
         moreBGTexture.Sprite = manager.moreBGTexture;
+        moreBGTexture.Owner.SetActive(MakerLinks.DeveloperPage != "");
         startBGTexture.Sprite = manager.startBGTexture;
         foreach (var game in Rng.Looks.Sample(manager.moreGamePackages, MostItems))
         {

@@ -54,6 +54,7 @@ public sealed partial class UIMoregames : Component
         loadTextureFromFile(_imgClose, images.strXbtnfile);
         loadTextureFromFile(_imgMore, images.strMorebtnfile);
         loadTextureFromFile(_imgStart, images.strStartbtnfile);
+        _imgMore.Owner.SetActive(MakerLinks.DeveloperPage != "");
     }
 
     // Late, so that the back key's owner has seen the press while the panel still held it off.
