@@ -21,7 +21,8 @@ public sealed class PromoList(string server, Action<string, byte[]> serve)
         ("X_IMG_URL", "x", 75, 75, "X"),
     ];
 
-    public JsonObject Document { get; } = new() { ["DENY_APPID"] = "empty", ["RATE"] = 100, ["PACKAGE"] = new JsonArray() };
+    public JsonObject Document { get; } =
+        new() { ["DENY_APPID"] = "empty", ["RATE"] = 100, ["PACKAGE"] = new JsonArray() };
 
     public JsonArray Games => Document["PACKAGE"]!.AsArray();
 
@@ -67,7 +68,8 @@ public sealed class PromoList(string server, Action<string, byte[]> serve)
         }
 
         ServeText(ListPath, Document.ToJsonString());
-        ServeText(IndexPath, $$$"""{"APPS": {"mergehold": "hard"}, "CATEGORYS": {"hard": "{{{server + ListPath}}}"}}""");
+        ServeText(IndexPath,
+            $$$"""{"APPS": {"mergehold": "hard"}, "CATEGORYS": {"hard": "{{{server + ListPath}}}"}}""");
         storage.WriteText(Settings.FileName, $$"""
             { "contentServer": "{{server}}", "supportDoorServer": "{{server}}", "gameId": "7",
               "storeHost": "https://store.test", "developerId": "maker" }

@@ -1,6 +1,6 @@
 namespace Vantor.Harness;
 
-/// <summary>The leaderboards and the settings: as shipped on a new save, and with every service on a played one.</summary>
+/// <summary>The leaderboards and the settings: as shipped on a new save, with every service on a played one.</summary>
 public sealed class SettingsTour : Tour
 {
     const string RewardService = "https://reward.test/QuorvelGameData/GameReward.aspx";
@@ -11,7 +11,8 @@ public sealed class SettingsTour : Tour
         if (!Setting.WellPlayed) return machine;
 
         machine.Storage.WriteText(Settings.FileName, """
-            { "rewardServer": "https://reward.test", "helpHost": "https://help.test", "socialPage": "https://social.test" }
+            { "rewardServer": "https://reward.test", "helpHost": "https://help.test",
+              "socialPage": "https://social.test" }
             """);
         return machine;
     }

@@ -14,7 +14,7 @@ public static class LanguageChoice
         Localization.SetLanguage(PreferenceStore.GetString(Key));
     }
 
-    /// <summary>A region after the name, as in "English (Canada)", is passed over; an unknown name does nothing.</summary>
+    /// <summary>A region, as in "English (Canada)", is passed over; an unknown name does nothing.</summary>
     public static void Choose(string name)
     {
         var language = Localization.HasLanguage(name) ? name : name.Split('(')[0].TrimEnd();

@@ -53,7 +53,8 @@ public sealed partial class UISettingScreen : IHasLayout
         (SceneObject Button, string Address)[] links =
         [
             (Button("Help", Tone.Blue, "SettingsHelp", "ui/help").OnClick(OnQna), HelpCentre),
-            (Button("Community", Tone.Blue, "SettingsCommunity", "ui/share").OnClick(OnFaceBook), MakerLinks.SocialPage),
+            (Button("Community", Tone.Blue, "SettingsCommunity", "ui/share").OnClick(OnFaceBook),
+                MakerLinks.SocialPage),
             (Button("Reward", Tone.Amber, "SettingsReward", "ui/gift").OnClick(OnQuorvelDoor), RewardService),
         ];
         var row = ButtonRow([.. links.Where(link => link.Address != "").Select(link => link.Button)]);

@@ -30,7 +30,8 @@ public sealed partial class ServiceAdManager
         createBannerPrimary();
     }
 
-    public void createBannerPrimary() => mBannerView = HiddenBanner(AdSize.Banner, mBannerGravity, mBannerPrimaryUnitId);
+    public void createBannerPrimary() =>
+        mBannerView = HiddenBanner(AdSize.Banner, mBannerGravity, mBannerPrimaryUnitId);
 
     public void PrimaryBannerLoadFailed() => createBannerPrimary();
 

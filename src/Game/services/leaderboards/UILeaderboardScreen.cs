@@ -8,7 +8,7 @@ public sealed class UILeaderboardScreen : UIScreen<UILeaderboardScreen>, IHasLay
     SceneObject cards = null!;
 
     public SceneObject Layout() =>
-        Popup("Leaderboards", "LeaderboardTitle", Hide, width: 880,
+        Popup("Leaderboards", "MenuRanking", Hide, width: 880,
             Row(Icon("Icon", IconSize.M, "ui/infinite"), Caption("LeaderboardLead", TextStyle.Strong))
                 .Along(Align.Center),
             Grid(BoardColors.Length, Space.M, [.. BoardColors.Select(BoardCard)]).Ref(out cards),

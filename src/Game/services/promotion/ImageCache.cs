@@ -15,7 +15,9 @@ public static partial class ImageCache
     public static string NameOf(string address)
     {
         var name = address[(address.LastIndexOf('/') + 1)..];
-        return PlainName().IsMatch(name) ? name : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
+        return PlainName().IsMatch(name)
+            ? name
+            : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
     }
 
     /// <summary>The cached picture, or null. A file that is no image is deleted, so that it is fetched again.</summary>

@@ -9,10 +9,12 @@ public readonly struct PromoDocument(JsonElement json, bool strict)
     // Every game costs a download and a decoded image, so a list cannot be allowed to be endless.
     const int MostGames = 100;
 
-    public IEnumerable<PromoDocument> Games => json.GetProperty("PACKAGE").EnumerateArray().Take(MostGames).Select(Part);
+    public IEnumerable<PromoDocument> Games =>
+        json.GetProperty("PACKAGE").EnumerateArray().Take(MostGames).Select(Part);
 
     /// <summary>The chance in percent that the list is shown.</summary>
-    public int Rate => strict ? json.GetProperty("RATE").GetInt32() : int.Parse(this["RATE"], CultureInfo.InvariantCulture);
+    public int Rate =>
+        strict ? json.GetProperty("RATE").GetInt32() : int.Parse(this["RATE"], CultureInfo.InvariantCulture);
 
     public string this[string key] => json.GetProperty(key) switch
     {

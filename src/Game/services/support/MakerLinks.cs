@@ -5,7 +5,8 @@ public static class MakerLinks
 {
     public static string SocialPage => Settings.Get("socialPage");
 
-    public static string VideoChannel => Settings.Address("videoHost", $"/user/{Escaped(Settings.Get("videoChannel"))}");
+    public static string VideoChannel =>
+        Settings.Address("videoHost", $"/user/{Escaped(Settings.Get("videoChannel"))}");
 
     public static string DeveloperPage =>
         Settings.Address("storeHost", $"/store/apps/dev?id={Escaped(Settings.Get("developerId"))}");

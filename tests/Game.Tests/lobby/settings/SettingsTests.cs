@@ -44,7 +44,8 @@ public sealed class SettingsTests
         var game = Open(new());
         var line = Widgets.TextOf("SettingsScreen/UserId");
         Assert.Matches("^UserID : [0-9a-f]{12}$", line);
-        Assert.All(["Help", "Community", "Reward", "Privacy"], name => Assert.False(Widgets.IsShown($"SettingsScreen/{name}")));
+        Assert.All(["Help", "Community", "Reward", "Privacy"],
+            name => Assert.False(Widgets.IsShown($"SettingsScreen/{name}")));
 
         game.Restart();
         Assert.Equal(line, UISettingScreen.instance.guid.Text);
@@ -63,7 +64,8 @@ public sealed class SettingsTests
         game.Tap("SettingsScreen/Help");
 
         Assert.Equal(
-            ["https://help.test/hc/en-us", "https://help.test/hc/ko", "https://social.test/us"], game.Machine.Links.Opened);
+            ["https://help.test/hc/en-us", "https://help.test/hc/ko", "https://social.test/us"],
+            game.Machine.Links.Opened);
         Assert.True(Widgets.IsShown("NoNetwork"));
         game.Back();
         Assert.True(game.CanTap("SettingsScreen/Help"));

@@ -86,7 +86,8 @@ public sealed class BadServerTests : IDisposable
         server.ServeText("/img/icon4.png", "<html>");
         StartUp(new WaitingWeb(web), PlainStartSeconds + 1);
 
-        Assert.False(MoreManager.Instance.isMoreViewOk() || storage.Exists("icon4.png") || storage.Exists("attachments/icon4"));
+        Assert.False(MoreManager.Instance.isMoreViewOk());
+        Assert.False(storage.Exists("icon4.png") || storage.Exists("attachments/icon4"));
         Assert.Equal(11, Listed.Count(game => game.itemBGTexture is not null));
     }
 
@@ -104,10 +105,11 @@ public sealed class BadServerTests : IDisposable
         Assert.Equal(settings, storage.ReadText(Settings.FileName));
         Assert.All(
             Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories),
-            file => Assert.Matches(@"^data/(attachments/)?[\w.-]{1,104}$", file[(folder.Path.Length + 1)..].Replace('\\', '/')));
+            file => Assert.Matches(@"^.data.(attachments.)?[\w.-]{1,104}$", file[folder.Path.Length..]));
     }
 
-    void StartUp(IWeb network, float withinSeconds) => StartUp(new FakeMachine { Storage = storage, RealWeb = network }, withinSeconds);
+    void StartUp(IWeb network, float withinSeconds) =>
+        StartUp(new FakeMachine { Storage = storage, RealWeb = network }, withinSeconds);
 
     static void StartUp(FakeMachine machine, float withinSeconds)
     {

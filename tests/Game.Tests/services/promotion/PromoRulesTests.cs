@@ -38,7 +38,7 @@ public sealed class PromoRulesTests
     [InlineData(12, "empty", true, 12)]
     [InlineData(11, "", false, 11)]
     [InlineData(12, "other|mergehold", false, 0)]
-    public void The_panel_needs_twelve_games_and_a_denied_app_gets_none(int games, string denied, bool ready, int listed)
+    public void The_panel_needs_twelve_games_and_a_denied_app_has_none(int games, string denied, bool ready, int listed)
     {
         list.WithGames(games).Document["DENY_APPID"] = denied;
         Fetch();
@@ -110,6 +110,7 @@ public sealed class PromoRulesTests
         Panel.Init();
         Panel.StartRoutine(MoreGameManager.Instance.Initialize());
         game.RunFor(2);
-        return [.. game.Machine.Web.Calls.Select(call => call.Address.AbsolutePath).Where(path => path.EndsWith(".png"))];
+        var asked = game.Machine.Web.Calls.Select(call => call.Address.AbsolutePath);
+        return [.. asked.Where(path => path.EndsWith(".png"))];
     }
 }

@@ -26,7 +26,8 @@ public sealed class LobbyShellTests
         game.Tap(installed.Owner);
         game.Tap("MorePanel/More");
         game.Back();
-        Assert.Equal([$"https://store.test/store/apps/details?id={PromoList.Package(3)}", DeveloperPage], machine.Links.Opened);
+        Assert.Equal(
+            [$"https://store.test/store/apps/details?id={PromoList.Package(3)}", DeveloperPage], machine.Links.Opened);
         Assert.False(Widgets.IsShown("MorePanel") || BackbtnManager.instance.isMoreGame);
     }
 
@@ -40,7 +41,8 @@ public sealed class LobbyShellTests
         game.OpenMoreGames(shell);
         var items = Scene.FindAll<MoreGameItemContainer>();
         Assert.Equal((shown, shown), (items.Count, items.DistinctBy(item => item.moreGamePackage.aosPackage).Count()));
-        Assert.All(items, item => Assert.Equal(item.moreGamePackage.iosAppID == "1000", item.GotItTexture.Owner.IsActive));
+        Assert.All(items,
+            item => Assert.Equal(item.moreGamePackage.iosAppID == "1000", item.GotItTexture.Owner.IsActive));
         Assert.False(Widgets.IsShown("Shell"));
 
         game.Back();
@@ -82,7 +84,7 @@ public sealed class LobbyShellTests
     [Theory]
     [InlineData(1080, 1920, 1080 / 1366f)]
     [InlineData(1920, 1080, 1080 / 768f)]
-    public void The_root_fits_the_width_of_a_narrow_screen_and_the_height_of_a_wide_one(int width, int height, float scale)
+    public void The_root_fits_a_narrow_screens_width_and_a_wide_ones_height(int width, int height, float scale)
     {
         machine.Display.Resize(width, height);
 

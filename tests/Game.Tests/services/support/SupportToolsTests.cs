@@ -20,7 +20,8 @@ public sealed class SupportToolsTests
         SupportTools.share("Title", "a&b");
 
         Assert.Equal(
-            ["https://help.test/hc/en-us", "https://help.test/hc/ko", "https://video.test/user/a%2Fb"], machine.Links.Opened);
+            ["https://help.test/hc/en-us", "https://help.test/hc/ko", "https://video.test/user/a%2Fb"],
+            machine.Links.Opened);
         Assert.Equal("https://store.test/store/apps/details?id=a%26b", machine.Links.Clipboard);
     }
 }

@@ -56,7 +56,8 @@ public sealed class MoreGameManager : Component
         }
     }
 
-    static bool PassesRate(PromoDocument list) => list.Rate >= (Common.isFirstShowMoreGame ? 0 : Rng.Looks.Range(1, 100));
+    static bool PassesRate(PromoDocument list) =>
+        list.Rate >= (Common.isFirstShowMoreGame ? 0 : Rng.Looks.Range(1, 100));
 
     static bool IsThisProduct(MoreGamePackage game) =>
         game.aosPackage == Settings.Get("packageName")
@@ -85,8 +86,12 @@ public sealed class MoreGameManager : Component
 
     void Take(PromoDocument list, List<MoreGamePackage> games)
     {
-        (mainBG_URL, gotIt_URL, itemBackBG_URL) = (list["BG_IMG_URL_ROW"], list["GOTIT_IMG_URL"], list["ICONBACK_IMG_URL"]);
-        (moreBG_URL, startBG_URL, closeBG_URL) = (list["MORE_IMG_URL"], list["START_IMG_URL"], list["X_IMG_URL"]);
+        mainBG_URL = list["BG_IMG_URL_ROW"];
+        gotIt_URL = list["GOTIT_IMG_URL"];
+        itemBackBG_URL = list["ICONBACK_IMG_URL"];
+        moreBG_URL = list["MORE_IMG_URL"];
+        startBG_URL = list["START_IMG_URL"];
+        closeBG_URL = list["X_IMG_URL"];
         foreach (var entry in list.Games)
         {
             var game = new MoreGamePackage(entry["AOS_PACKAGE"], entry["iOS_APPID"], entry["IMG_URL"]);

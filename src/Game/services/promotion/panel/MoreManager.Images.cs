@@ -5,7 +5,8 @@ namespace Zelk;
 // Caching the images, and the check that all of them can be shown.
 public sealed partial class MoreManager
 {
-    public int m_nDownloadIconCnt => m_IconinfoVector.Count(game => m_bDownloadDone || game.nExist == QORV_EXIST._exist);
+    public int m_nDownloadIconCnt =>
+        m_IconinfoVector.Count(game => m_bDownloadDone || game.nExist == QORV_EXIST._exist);
 
     public int m_nDownloadEtcCnt => g_etcInfo.Count(image => image.nExist == QORV_EXIST._exist);
 
@@ -50,8 +51,9 @@ public sealed partial class MoreManager
     // These files lie beside the game's own, of which none has an image's extension.
     string CachePath(string url) => ImageCache.NameOf(url[..^m_strImgFormat.Length]) + m_strImgFormat;
 
-    etcInfo Locate(string url) =>
-        Device.Storage.Exists(CachePath(url)) ? new(QORV_EXIST._exist, CachePath(url)) : new(QORV_EXIST._none_exist, url);
+    etcInfo Locate(string url) => Device.Storage.Exists(CachePath(url))
+        ? new(QORV_EXIST._exist, CachePath(url))
+        : new(QORV_EXIST._none_exist, url);
 
     IEnumerator<Wait> Download(string url, Action<string> cached)
     {

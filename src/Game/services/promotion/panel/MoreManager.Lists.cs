@@ -19,8 +19,8 @@ public sealed partial class MoreManager
     {
         if (!PromoDocument.Read(p_strJson, strict: false, ReadList)) m_IconinfoVector.Clear();
 
-        foreach (var game in m_IconinfoVector.Where(game => game.nExist != QORV_EXIST._exist).DistinctBy(it => it.strImgfile))
-            StartRoutine(iconDownload(game.strImgfile));
+        var missing = m_IconinfoVector.Where(game => game.nExist != QORV_EXIST._exist);
+        foreach (var url in missing.Select(game => game.strImgfile).Distinct()) StartRoutine(iconDownload(url));
         package_install_check();
     }
 

@@ -3,7 +3,7 @@ using Vantor;
 
 namespace Zelk;
 
-/// <summary>Gathers the content of the cross-promotion panel in the background, and says when it may be shown.</summary>
+/// <summary>Gathers the cross-promotion panel's content in the background, and says when it may be shown.</summary>
 public sealed partial class MoreManager : Component
 {
     public const int PanelGames = 12;
@@ -87,8 +87,8 @@ public sealed partial class MoreManager : Component
             return;
 
         var screen = int.Parse(layout, CultureInfo.InvariantCulture) == 0 ? QORV_SCREEN._row : QORV_SCREEN._col;
-        if (platform is not ("AOS_PACKAGE" or "iOS_APPID") || format is not ("webp" or "png") || app == "" || filler == "")
-            return;
+        if (platform is not ("AOS_PACKAGE" or "iOS_APPID") || format is not ("webp" or "png")) return;
+        if (app == "" || filler == "") return;
 
         Instance.connect_cdn(
             platform == "AOS_PACKAGE" ? QORV_OS._aos : QORV_OS._ios,
@@ -105,7 +105,7 @@ public sealed partial class MoreManager : Component
         return !m_bPushStart && m_bDownloadDone && m_nViewRate >= Rng.Looks.Range(1, 101);
     }
 
-    /// <summary>Fills in a random choice of games and the panel's images; until the content is ready, nothing.</summary>
+    /// <summary>Fills in a random choice of games and the panel's images; nothing until they are ready.</summary>
     public void getIconlist(IconInfo[] p_IconInfo, ref MoreEtcImgInfo p_moreEtcInfo)
     {
         if (!m_bDownloadDone) return;
