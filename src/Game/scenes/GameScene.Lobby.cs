@@ -40,7 +40,8 @@ public static partial class GameScene
     static SceneObject Ads(SceneObject lobby)
     {
         var ads = new AdRewardManager();
-        ads.buttons.listRewardInterface = [.. lobby.GetInChildren<UIFarmScreen>()!.slotList.Select(slot => slot.display)];
+        var farm = lobby.GetInChildren<UIFarmScreen>()!;
+        ads.buttons.listRewardInterface = [.. farm.slotList.Select(slot => slot.display)];
         return new SceneObject("Rewarded videos").With(ads);
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class UIStageScreen
                     Rewards("StageGoldRate", Row().Named("GoldRate").Ref(out reward1)).Width(160),
                     Rewards("StageFirstClear",
                         Row(Space.L).Named("FirstClear").Ref(out reward2),
-                        Amount("Cleared", "ui/star", TextStyle.Heading).Term("StageCleared").Ref(out clearText)).Grow()),
+                        Amount("Cleared", "ui/star", TextStyle.Heading).Term("StageCleared").Ref(out clearText))
+                        .Grow()),
                 StartButton("Start", OnStartStage))
             .Named("StagePanel").Grow();
 

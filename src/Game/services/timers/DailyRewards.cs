@@ -1,6 +1,6 @@
 namespace Harrowlight;
 
-/// <summary>The calendar of daily prizes: one a full day after the last, and from the top after the final one.</summary>
+/// <summary>The calendar of daily prizes: each a full day after the last, round and round.</summary>
 public sealed class DailyRewards : RewardClock
 {
     const string LastRewardKey = "LastReward", LastRewardTimeKey = "LastRewardTime", DebugTimeKey = "DebugTime";
@@ -57,7 +57,8 @@ public sealed class DailyRewards : RewardClock
 
     public void Reset()
     {
-        foreach (var stem in new[] { LastRewardKey, LastRewardTimeKey, DebugTimeKey }) PreferenceStore.Delete(KeyOf(stem));
+        foreach (var stem in new[] { LastRewardKey, LastRewardTimeKey, DebugTimeKey })
+            PreferenceStore.Delete(KeyOf(stem));
     }
 
     protected override void OnStart()

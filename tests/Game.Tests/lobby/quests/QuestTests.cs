@@ -20,7 +20,8 @@ public sealed class QuestTests
         UIQuestPanel.instance.OnClaim(idx);
 
         Assert.Equal($"1/ {quest.value1}", Widgets.TextOf($"Quest{idx}/Count"));
-        Assert.Equal(quest.reward > 0 ? (2 * quest.reward, 0) : (0, -2 * quest.reward), (save.chestCount, save.diamondCount));
+        Assert.Equal(
+            quest.reward > 0 ? (2 * quest.reward, 0) : (0, -2 * quest.reward), (save.chestCount, save.diamondCount));
         Assert.Equal(
             reported is null ? [] : [reported, reported],
             game.Machine.AnalyticsEvents().Where(name => name.StartsWith("Quest_", StringComparison.Ordinal)));

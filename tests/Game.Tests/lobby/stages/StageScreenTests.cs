@@ -12,7 +12,8 @@ public sealed class StageScreenTests
         (game.Save.curStage, game.Save.lastStage) = (7, 7);
         game.Tap("Menu/Play");
         Assert.Equal("Stage 2 - 3", Widgets.TextOf("StagePanel/Stage"));
-        Assert.Equal(["x 3", "x 35"], Widgets.Require("FirstClear").Children.Select(slot => slot.GetInChildren<Label>()!.Text));
+        Assert.Equal(
+            ["x 3", "x 35"], Widgets.Require("FirstClear").Children.Select(slot => slot.GetInChildren<Label>()!.Text));
         Assert.False(Widgets.IsShown("Stages/Next"));
 
         game.Tap("Stages/Previous");
