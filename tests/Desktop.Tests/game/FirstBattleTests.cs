@@ -17,7 +17,7 @@ public sealed class FirstBattleTests
         {
             game.AwaitScene(GameScene.Name);
             var untouched = game.Ask("progress");
-            game.Click("Daily/Close");
+            game.Click("Calendar/Close");
             game.Click("Play");
             game.Click("Stages/Start");
             game.Click("MissionList/Resume");
