@@ -1,7 +1,7 @@
 namespace Vantor;
 
 /// <summary>The stored form of <see cref="SaveDataManager"/>: every key with its field and its default.</summary>
-static class SaveKeys
+public static class SaveKeys
 {
     const int WeaponKinds = 75;
     const int WeaponSlots = 5;
