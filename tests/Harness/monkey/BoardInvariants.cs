@@ -10,8 +10,9 @@ public static class BoardInvariants
         var tiles = TowerManager.MainPlatform!.nodeGraph;
         Invariant.Equal(heroes.Count, tiles.Count(tile => tile.IsOccupied()), "the number of taken tiles");
 
-        foreach (var body in Scene.Roots.Select(root => root.Get<UnitTower>()).OfType<UnitTower>())
-            Invariant.Holds(body == board.dndTower || heroes.Contains(body), "a hero is in the scene but not listed");
+        // A sold hero stays for its last animation.
+        var bodies = Scene.Roots.Select(root => root.Get<UnitTower>()).Where(body => body is { hp: > 0 });
+        Invariant.Holds(bodies.All(body => body == board.dndTower || heroes.Contains(body!)), "every hero is listed");
         Invariant.Holds(board.dndTower is null || Input.IsHeld(Key.Primary), "a drag outlives its press");
 
         if (!GameManager.instance.playUI.IsActive)
@@ -27,10 +28,14 @@ public static class BoardInvariants
             Invariant.Holds(Vector3.Distance(hero.Owner.Position, tiles[hero.nodeID].pos) < 0.01f);
         }
 
-        foreach (var race in Enum.GetValues<UnitType>())
-        {
-            var kinds = heroes.Where(hero => hero.unitType == race).DistinctBy(hero => hero.key).Count();
-            Invariant.Equal(kinds, board.unitTypeCount[(int)race], "a race's count of kinds");
-        }
+        Invariant.Holds(!AwaitsRecount(), "the races' counters agree with the board");
     }
+
+    /// <summary>The races are counted when a new hero has got ready, a frame or two after it was placed.</summary>
+    public static bool AwaitsRecount() =>
+        GameManager.instance.playUI.IsActive && TowerManager.instance.originalTower is null
+        && Enum.GetValues<UnitType>().Any(race => KindsOf(race) != TowerManager.instance.unitTypeCount[(int)race]);
+
+    static int KindsOf(UnitType race) =>
+        TowerManager.GetActiveTowerList().Where(hero => hero.unitType == race).DistinctBy(hero => hero.key).Count();
 }

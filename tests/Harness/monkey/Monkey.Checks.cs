@@ -19,8 +19,9 @@ public sealed partial class Monkey
 
     void Check()
     {
-        // A screen, and the count of the races, follow a frame after their cause.
+        // A screen follows a frame after its cause.
         Step();
+        for (var frames = 0; frames < 6 && InGame && BoardInvariants.AwaitsRecount(); frames++) Step();
         view.Look();
         if (Time.IsStopped && !view.StopsTime) Settle();
 

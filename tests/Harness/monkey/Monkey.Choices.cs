@@ -6,6 +6,9 @@ public sealed partial class Monkey
     /// <summary>The share of battles that the monkey stays in to their end.</summary>
     const float Persistence = 0.6f;
 
+    /// <summary>Low, so that the monkey stays on a screen long enough to find what lies behind it.</summary>
+    const float CloseAppeal = 0.3f;
+
     /// <summary>Each action with its weight in a menu, and on the open battlefield.</summary>
     static readonly (Action<Monkey> Do, float InMenu, float OnField)[] repertoire =
     [
@@ -15,7 +18,7 @@ public sealed partial class Monkey
         (monkey => monkey.Drag(), 40, 90),
         (monkey => monkey.Hold(), 10, 25),
         (monkey => monkey.TurnWheel(), 50, 10),
-        (monkey => monkey.Press(Key.Back), 30, 10),
+        (monkey => monkey.Press(Key.Back), 15, 10),
         (monkey => monkey.PressOtherKey(), 10, 15),
         (monkey => monkey.Wait(), 50, 300),
         (monkey => monkey.Resize(), 5, 5),
@@ -68,7 +71,9 @@ public sealed partial class Monkey
     }
 
     // The root keeps much-pressed controls in play, for they are the way to the deeper screens.
-    float Appeal(string kind, int members) => MathF.Sqrt(members / (1f + presses.GetValueOrDefault(kind)));
+    float Appeal(string kind, int members) =>
+        MathF.Sqrt(members / (1f + presses.GetValueOrDefault(kind)))
+        * (kind.EndsWith("/Close", StringComparison.Ordinal) ? CloseAppeal : 1);
 
     // Left to chance, starts and quits would take most of the time, and no battle would reach its later waves.
     bool IsAvoided(string kind) => kind switch

@@ -15,10 +15,11 @@ public sealed partial class Monkey
 
     void ConnectServices()
     {
-        var country = dice.Pick(["US", "KR", "DE"]);
+        var (country, language) = dice.Pick([("US", "en"), ("KR", "ko"), ("DE", "de")]);
         machine.Storage.WriteText(Settings.FileName, $$"""
             {
-              "country": "{{country}}", "rewardServer": "https://reward.test", "helpHost": "https://help.test",
+              "country": "{{country}}", "language": "{{language}}",
+              "rewardServer": "https://reward.test", "helpHost": "https://help.test",
               "socialPage": "https://social.test", "storePage": "https://store.test"
             }
             """);
