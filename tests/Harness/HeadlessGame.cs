@@ -4,11 +4,15 @@ namespace Vantor.Harness;
 public class HeadlessGame : HeadlessEngine
 {
     readonly ulong seed;
+    readonly bool tutorials;
 
+    /// <param name="tutorials">Leaves the tutorials to show; otherwise they count as seen.</param>
     /// <param name="keepsCalendar">Leaves the daily calendar open if it greets the player.</param>
-    public HeadlessGame(ulong seed = 1, FakeMachine? machine = null, bool keepsCalendar = false) : base(seed, machine)
+    public HeadlessGame(ulong seed = 1, FakeMachine? machine = null, bool keepsCalendar = false, bool tutorials = false)
+        : base(seed, machine)
     {
-        this.seed = seed;
+        (this.seed, this.tutorials) = (seed, tutorials);
+        if (!tutorials) TutorialShortcuts.MarkAllSeen();
         Boot.Launch(GameScene.Name);
         Step();
         if (!keepsCalendar) GameManager.instance.rewardPanel.ClosePanel();
@@ -20,7 +24,7 @@ public class HeadlessGame : HeadlessEngine
     public HeadlessGame Restart()
     {
         GameLoop.Quit();
-        return new(seed, Machine);
+        return new(seed, Machine, tutorials: tutorials);
     }
 
     /// <summary>Selects a stage by its index, opening it if need be, and starts it.</summary>

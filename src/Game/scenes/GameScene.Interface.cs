@@ -13,11 +13,14 @@ public static partial class GameScene
         var play = battle.director.playUI = new SceneObject("Battle interface").Inactive().WithChildren(
             FittedCanvas("Overlay", Layer.Overlay, BattleOverlays(battle)).PassThrough(),
             FittedCanvas("Battle", Layer.Battle, BattleScreens(battle, synergies: new(), messages: new())));
+        var tutorials = Tutorials.Attach(lobby, play);
+        battle.director.gameTutorial = play.Require<UITutorial>();
         return
         [
             lobby,
             play,
-            FittedCanvas("Popups", Layer.Popups, SharedPopups()).With(new BackbtnManager { menuUI = lobby, gameUI = play }),
+            FittedCanvas("Popups", Layer.Popups, [tutorials, .. SharedPopups()])
+                .With(new BackbtnManager { menuUI = lobby, gameUI = play }),
         ];
     }
 

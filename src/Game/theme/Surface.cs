@@ -19,6 +19,10 @@ public static class Surface
         ShadowDrop = 8,
     };
 
+    /// <summary>What the tutorials' guide says, which must stand out from the windows behind it.</summary>
+    public static readonly PanelStyle Speech =
+        Window with { Fill = Palette.Iris, FillBottom = Palette.Indigo, Outline = Palette.Muted };
+
     /// <summary>One item of a list or grid.</summary>
     public static readonly PanelStyle Card = new(Palette.Iris, 16)
     {

@@ -3,7 +3,7 @@ namespace Vantor.Tests;
 /// <summary>What the process under test runs.</summary>
 public enum Role
 {
-    /// <summary>The real game.</summary>
+    /// <summary>The real game, with its tutorials marked as seen.</summary>
     Game,
 
     /// <summary>A scene with one button that counts its clicks.</summary>
@@ -26,7 +26,10 @@ static class Puppet
         Scene.KeepAcrossLoads(Scene.Add("Spy", new Spy()).Owner);
         switch (role)
         {
-            case Role.Game: Boot.Launch(); break;
+            case Role.Game:
+                TutorialShortcuts.MarkAllSeen();
+                Boot.Launch();
+                break;
             case Role.ClickCounter: ClickCounter.Load(); break;
             case Role.Reminder:
                 Notifications.Schedule(TimeSpan.Zero, new("-t; exit", "$(echo 안녕)", "test"), NotificationRepeat.None);

@@ -27,11 +27,13 @@ public abstract class Tour
     /// <summary>The game, standing in the lobby when the walk begins.</summary>
     protected HeadlessGame Game { get; set; } = null!;
 
+    protected virtual bool WithTutorials => false;
+
     /// <param name="look">Is told the name of each screen while it shows.</param>
     public void Take(TourSetting setting, Action<string> look)
     {
         (Setting, onLook) = (setting, look);
-        Game = new(machine: NewMachine());
+        Game = new(machine: NewMachine(), tutorials: WithTutorials);
         if (setting.WellPlayed)
         {
             Veteran.Progress(Game.Save);

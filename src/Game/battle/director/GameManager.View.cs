@@ -22,6 +22,7 @@ public sealed partial class GameManager
 
     public void OnOffGamePlayUI(bool flag)
     {
+        flag &= !gameTutorial.isMergePhase;
         foreach (var button in offUIList) button.SetActive(flag);
         if (flag) SpawnManager.instance.CheckSpawnButton();
     }

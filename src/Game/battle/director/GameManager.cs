@@ -15,6 +15,8 @@ public sealed partial class GameManager : Component
 
     public SceneObject onPathIndicator = null!, onPlatformObject = null!;
 
+    public UITutorial gameTutorial = null!;
+
     /// <summary>Whether the player's auto-play options apply to this battle.</summary>
     public bool auto;
 
@@ -116,6 +118,7 @@ public sealed partial class GameManager : Component
         MusicManager.instance.ChangeMode(BattleMusic);
         UnitManager.instance.UpdateGenButton();
         TowerManager.ClearSynergy();
+        gameTutorial.Tutorial(true);
         UIMeterPanel.instance.InitMeter();
         UISynergy.instance.UpdateItems();
         auto = true;

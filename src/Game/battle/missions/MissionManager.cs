@@ -71,6 +71,7 @@ public sealed class MissionManager : Component
     static IEnumerator<Wait> ShowListSoon()
     {
         yield return Wait.Seconds(ListDelay);
+        if (BackbtnManager.instance.isTutorial) yield break;
         if (GameManager.instance.playUI.IsActive && !GameControl.IsGameOver()) UIMissionScreen.Show();
     }
 

@@ -7,6 +7,7 @@ public sealed partial class UIMissionScreen : UIScreen<UIMissionScreen>
 
     public override void _Show(float duration = FadeDuration)
     {
+        UITutorial.Explain(Owner);
         UpdateMissionPanel();
         base._Show(duration);
     }

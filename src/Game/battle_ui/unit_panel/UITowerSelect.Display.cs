@@ -14,12 +14,14 @@ public sealed partial class UITowerSelect
         ShowUpgrades(hero);
         ShowWeapons(hero);
 
+        // The tutorial needs both its twins, and wants them merged by a drag.
+        var isMergePhase = GameManager.instance.gameTutorial.isMergePhase;
         buttonSell.rootObj.SetText("Cost", hero.GetSellValue()[0].ToText("f0"));
-        buttonSell.SetActive(!hero.disableSelling);
+        buttonSell.SetActive(!hero.disableSelling && !isMergePhase);
 
         sameIdTower = TowerManager.GetActiveTowerList().FindAll(other =>
             other != hero && other.prefabID == hero.prefabID && UnitManager.instance.CanMerge(other));
-        buttonMerge.SetActive(sameIdTower.Count > 0);
+        buttonMerge.SetActive(sameIdTower.Count > 0 && !isMergePhase);
 
         targetModeObj.SetActive(hero.IsTurret() && allowTargetModeSwitch);
         UpdateTargetModeDisplay();

@@ -21,6 +21,7 @@ public sealed partial class UIWeaponScreen
     public void OnOpenSetInfo()
     {
         AudioManager.OnPopupPanel();
+        UITutorial.Explain(setInfoSlot);
         UI.OpenPopup(setInfoSlot);
         setInfoPanel.Clear();
         for (var group = 0; group < WeaponSets.Count; group++)

@@ -26,6 +26,7 @@ public sealed partial class UIWeaponScreen : UIScreen<UIWeaponScreen>
     {
         listNew = [.. new bool[Roster.Count]];
         Refresh();
+        UITutorial.Explain(Owner);
         base._Show(FadeDuration);
         curKeyWeapon = -1;
     }

@@ -7,11 +7,23 @@ public sealed partial class UIMainBtn : Component
 
     public void OnBtnWeapon() => UIWeaponScreen.Show();
 
-    public void OnPreasure() => UIPreasureScreen.Show();
+    public void OnPreasure()
+    {
+        UIPreasureScreen.Show();
+        UITutorial.Explain(UIPreasureScreen.instance.Owner);
+    }
 
-    public void OnShop() => UIShopScreen.instance.OpenShopPanel(0);
+    public void OnShop()
+    {
+        UIShopScreen.instance.OpenShopPanel(0);
+        UITutorial.Explain(UIShopScreen.instance.Owner);
+    }
 
-    public void OnFarm() => UIFarmScreen.Show();
+    public void OnFarm()
+    {
+        UIFarmScreen.Show();
+        UITutorial.Explain(UIFarmScreen.instance.Owner);
+    }
 
     public void OnHeroWeapon() => UIHeroWeaponScreen.Show();
 

@@ -17,6 +17,7 @@ public sealed partial class UIStageScreen : UIScreen<UIStageScreen>
     public override void _Show(float duration = FadeDuration)
     {
         UpdateStageActive();
+        UITutorial.Explain(Owner);
         base._Show(duration);
     }
 

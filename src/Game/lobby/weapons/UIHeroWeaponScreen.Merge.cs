@@ -11,6 +11,7 @@ public sealed partial class UIHeroWeaponScreen
         if (WeaponMerge.Partners(originWeapon) is not [var first, ..]) return;
         curOriginWeapon = originWeapon;
         if (!isAgain) UI.OpenPopup(mergePanel);
+        UITutorial.Explain(mergePanel);
         AudioManager.OnButtonClick();
         FillCard(origonInfo, originWeapon);
         OnSelectMergeWeapon(first);
@@ -59,5 +60,9 @@ public sealed partial class UIHeroWeaponScreen
 
     public void CloseMergeFailPopup() => UI.ClosePopup(mergeFailPanel);
 
-    void MergeChosen(WeaponMergeKind kind) => OnMerge(curOriginWeapon, curMergeSelectWeapon, kind);
+    void MergeChosen(WeaponMergeKind kind)
+    {
+        OnMerge(curOriginWeapon, curMergeSelectWeapon, kind);
+        if (kind == WeaponMergeKind.Tutorial) mergePanel.Require<UITutorial>().NextTutorial();
+    }
 }

@@ -5,9 +5,6 @@ public sealed partial class UIHeroWeaponScreen
     // Small enough for the panel to stay clear of the currencies.
     const float MergePictureSize = 92;
 
-    /// <summary>Holds the free merge, and is switched on only by the merge panel's tutorial.</summary>
-    public SceneObject tutorialMergeStep = null!;
-
     SceneObject popUpWeaponPanel = null!, percentPanel = null!, percentContents = null!;
     SceneObject sellPopup = null!, fullPopupPanel = null!;
     SceneObject mergePanel = null!, mergePopupPanel = null!, mergeFailPanel = null!;
@@ -62,7 +59,7 @@ public sealed partial class UIHeroWeaponScreen
                 Icon("Plus", IconSize.L, "ui/plus"),
                 WeaponCard.Large("Resource", pictureSize: MergePictureSize).Grow().Ref(out resourceInfo),
                 Icon("Becomes", IconSize.L, "ui/right"),
-                MergeOutlook().Width(270).AlignSelf(Align.Stretch)),
+                MergeOutlook().Named("Outlook").Width(270).AlignSelf(Align.Stretch)),
             ScrollGrid("Copies", columns: 7, emptyTerm: null).Height(152).Ref(out mergeListPanel),
             ButtonRow(
                 PriceButton("MergeSure", Tone.Purple, "MergeSure", "ui/diamond")
@@ -70,9 +67,9 @@ public sealed partial class UIHeroWeaponScreen
                 Stack(
                     Button("MergeByChance", Tone.Amber, "MergeByChance", "ui/dice")
                         .OnClick(() => MergeChosen(WeaponMergeKind.ByChance)),
-                    Stack(Button("MergeFree", Tone.Amber, "WeaponMerge", "ui/arrow_up")
+                    Stack(Button("MergeFree", Tone.Amber, "TutorialFree", "ui/gift")
                             .OnClick(() => MergeChosen(WeaponMergeKind.Tutorial)))
-                        .Named("TutorialStep").Inactive().Ref(out tutorialMergeStep)))).Ref(out mergePanel);
+                        .Named("TutorialStep").Inactive()))).Ref(out mergePanel);
 
     SceneObject MergeOutlook() =>
         Well(

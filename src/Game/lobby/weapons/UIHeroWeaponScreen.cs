@@ -16,6 +16,7 @@ public sealed partial class UIHeroWeaponScreen : UIScreen<UIHeroWeaponScreen>
     {
         foreach (var record in Save.heroWeaponList) record.isNew = false;
         OpenInvenPanel();
+        UITutorial.Explain(Owner);
         base._Show(duration);
     }
 

@@ -141,7 +141,8 @@ public sealed partial class TowerManager
         {
             DropOnTwin(originalTower!, pick.GetTower()!);
         }
-        else if (DnDHasValidPos() && pick.AvailableForBuild() && (originalTower is not null || TryPayFor(preview)))
+        else if (DnDHasValidPos() && pick.AvailableForBuild() && !GameManager.instance.gameTutorial.isMergePhase
+            && (originalTower is not null || TryPayFor(preview)))
         {
             PutDown(preview, pick);
         }
@@ -163,6 +164,7 @@ public sealed partial class TowerManager
         }
 
         isinvalidAction = true;
+        GameManager.instance.gameTutorial.OnMergeDrag();
         twin.Merge(hero);
         FinishDrop();
         UnitManager.instance.UpdateSelectScreen();
