@@ -25,6 +25,7 @@ public sealed partial class RewardManager : Component
 
     /// <summary>The stage index, and the index of the wave that was credited last.</summary>
     public int curRound, curWave;
+
     /// <summary>The weapons won in this battle, by their places in the catalogue.</summary>
     public readonly List<int> rewardWeapon = [];
 
@@ -32,8 +33,8 @@ public sealed partial class RewardManager : Component
 
     public static RewardManager GetInstance() => instance;
 
-    /// <summary>The rubies for the first win that opens <paramref name="stage"/>.</summary>
-    public static int FirstClearRubies(int stage) => stage / Stages.PerChapter * 10 + 25;
+    /// <summary>The rubies for the first win of a stage. They go by the chapter of the stage that it opens.</summary>
+    public static int FirstClearRubies(int stage) => (stage + 1) / Stages.PerChapter * 10 + 25;
 
     public void StartRound(int round) => Reset(round, infinite: false);
 
@@ -61,9 +62,9 @@ public sealed partial class RewardManager : Component
     {
         Time.Scale = 0;
         var (gold, diamonds) = isInfi ? SettleInfiniteRun() : SettleStage(iswon);
-        Save.goldCount += gold;
-        Save.chestCount += (int)chestPoint;
-        Save.diamondCount += diamonds;
+        Wallet.Add(ref Save.goldCount, gold);
+        Wallet.Add(ref Save.chestCount, (int)chestPoint);
+        Wallet.Add(ref Save.diamondCount, diamonds);
         Save.OnUpdateDB();
         UIRewardScreen.instance.UpdateUI(gold, (int)chestPoint, diamonds, iswon);
         UIRewardScreen.Show();
@@ -112,11 +113,10 @@ public sealed partial class RewardManager : Component
     {
         if (won)
         {
-            var next = Save.curStage + 1;
+            chestPoint += FirstClearRubies(Save.curStage);
             Save.lastWave = 0;
             Save.lastStage++;
-            Save.curStage = Math.Min(next, GoogleDataManager.instance.roundInfoList.Count - 1);
-            chestPoint += FirstClearRubies(next);
+            Save.curStage = Math.Min(Save.curStage + 1, GoogleDataManager.instance.roundInfoList.Count - 1);
         }
         else if (Save.lastWave < curWave)
         {

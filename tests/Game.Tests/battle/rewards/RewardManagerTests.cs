@@ -24,11 +24,24 @@ public sealed class RewardManagerTests
         Assert.Equal((7, 8), (Save.curStage, Save.lastStage));
     }
 
+    [Theory]
+    [InlineData(3, 25)]
+    [InlineData(4, 35)]
+    public void A_first_win_pays_the_rubies_that_the_stage_screen_promised(int stage, int rubies)
+    {
+        (Save.curStage, Save.lastStage) = (stage, stage);
+        game.Tap("Menu/Play");
+        Assert.Equal($"x {rubies}", Widgets.Require("FirstClear").Children[1].GetInChildren<Label>()!.Text);
+        UIStageScreen.Hide();
+
+        Assert.Equal(12 + rubies + 2, PlayStage(stage, waves: 30).Rubies);
+    }
+
     [Fact]
     public void The_last_stage_stays_selected_and_pays_its_first_clear_once()
     {
         var last = GoogleDataManager.instance.roundInfoList.Count - 1;
-        Assert.Equal(12 + RewardManager.FirstClearRubies(last + 1) + 2, PlayStage(last, waves: 30).Rubies);
+        Assert.Equal(12 + RewardManager.FirstClearRubies(last) + 2, PlayStage(last, waves: 30).Rubies);
         Assert.Equal((last, last + 1), (Save.curStage, Save.lastStage));
 
         Assert.Equal(2, PlayStage(Save.curStage, waves: 30).Rubies);
