@@ -28,13 +28,15 @@ public sealed partial class Ability
     public int GetCost() => Maths.RoundToInt((cost + GetModAbilityCost(prefabID)) * GetMulAbilityCost(prefabID));
 
     public List<float> GetCostRsc() => RscManager.ApplyMultiplier(
-        RscManager.ApplyModifier(new List<float>(stats.cost), GetModAbilityCostRsc(prefabID)), GetMulAbilityCostRsc(prefabID));
+        RscManager.ApplyModifier(new List<float>(stats.cost), GetModAbilityCostRsc(prefabID)),
+        GetMulAbilityCostRsc(prefabID));
 
     public int GetUseLimit() => useLimit + Maths.RoundToInt(GetModAbilityUseLimit(prefabID));
 
     public List<Effect> GetEffectOnHit()
     {
-        var ids = GetAbilityOverrideOnHitEff(prefabID) ?? GetAbilityAppendOnHitEff(prefabID, [.. stats.effectOnHitIDList])!;
+        var ids = GetAbilityOverrideOnHitEff(prefabID)
+            ?? GetAbilityAppendOnHitEff(prefabID, [.. stats.effectOnHitIDList])!;
         return ids.ConvertAll(id => Effect_DB.GetPrefab(id)!.ModifyWithPerk());
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class AbilityManager
         pendingTgtAbilityIdx = -1;
     }
 
-    /// <summary>What an ability would be aimed at from a screen point; an index below 0 means the pending one.</summary>
+    /// <summary>What an ability is aimed at from a screen point; an index below 0 means the pending one.</summary>
     public static TargetingInfo OnCursorDown(Vector2 pointer, int idx = -1)
     {
         if (idx < 0) idx = pendingTgtAbilityIdx;

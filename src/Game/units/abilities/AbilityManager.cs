@@ -22,7 +22,7 @@ public sealed partial class AbilityManager : Component
 
     public static bool RequireTargetSelection(int idx) => GetAbility(idx).requireTargetSelection;
 
-    /// <summary>Adds an ability from the database, in place of the one with <paramref name="replacePrefabID"/> if any.</summary>
+    /// <summary>Adds an ability from the database: in place of the one to be replaced, or else at the end.</summary>
     public static void AddAbility(int prefabID, int replacePrefabID = -1)
     {
         if (!IsEnabled()) return;

@@ -28,7 +28,7 @@ public sealed partial class UnitCreep
         if (Rng.Rules.Chance(lifeGainedOnDestroyedChance)) GameControl.GainLife(lifeGainedOnDestroyed);
         RscManager.GainRsc(rscGainOnDestroyed, RscManager._GainType.CreepKilled);
         SaveDataManager.instance.questList[KillQuest]++;
-        if (rscGainOnDestroyed[0] > 0) Vantor.EnemyDieOverlay($"+{rscGainOnDestroyed[0].ToText()}", GetTargetPoint());
+        Vantor.EnemyDieOverlay($"+{rscGainOnDestroyed[0].ToText()}", GetTargetPoint());
 
         var animationLength = AnimPlayDestroyed();
         SpawnManager.CreepDestroyed(this, false);

@@ -28,7 +28,7 @@ public sealed partial class UnitCreep
         else if (turns)
         {
             if (subWpIdx < subPath.Count) lastTargetPos = subPath[subWpIdx];
-            StepBack(path);
+            MoveReverseReachWaypoint(path);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class UnitCreep
     }
 
     /// <summary>Takes aim at the point before; false at the route's start, or with the way back cut.</summary>
-    bool StepBack(Path current)
+    bool MoveReverseReachWaypoint(Path current)
     {
         if (subWpIdx > 0)
         {

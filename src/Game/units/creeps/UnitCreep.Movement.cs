@@ -58,7 +58,7 @@ public sealed partial class UnitCreep
         else
         {
             lastTargetPos = subPath[subWpIdx];
-            if (reverse ? StepBack(path) : StepForward(path)) ResetPathOffset();
+            if (reverse ? MoveReverseReachWaypoint(path) : StepForward(path)) ResetPathOffset();
             else currentSpeed = 0;
         }
 

@@ -4,7 +4,7 @@ namespace Vantor;
 
 public sealed partial class Perk
 {
-    /// <summary>Pays if asked to, without checking the funds, and adds the perk at a level to the manager's totals.</summary>
+    /// <summary>Pays if asked to, without checking the funds, and adds the perk at a level to the totals.</summary>
     public _Status Purchase(int lv, bool useRsc)
     {
         if (useRsc && UseRscManagerForCost()) RscManager.SpendRsc(GetPurchaseCostRsc());
@@ -21,10 +21,10 @@ public sealed partial class Perk
         if (UseStats()) SetupCallback();
         switch (type)
         {
-            case _PerkType.ModifyTower: uPIDList.Add(prefabID); break;
-            case _PerkType.ModifyAbility: aPIDList.Add(prefabID); break;
-            case _PerkType.ModifyEffect: ePIDList.Add(prefabID); break;
-            case _PerkType.ModifyPerkCost: pPIDList.Add(prefabID); break;
+            case _PerkType.ModifyTower: AddUnitPerkID(prefabID); break;
+            case _PerkType.ModifyAbility: AddAbilityPerkID(prefabID); break;
+            case _PerkType.ModifyEffect: AddEffectPerkID(prefabID); break;
+            case _PerkType.ModifyPerkCost: AddPerkPerkID(prefabID); break;
 
             case _PerkType.LifeCap:
                 lifeGainAtStart += (int)amount;
@@ -34,10 +34,8 @@ public sealed partial class Perk
             case _PerkType.LifeGainWaveCleared: lifeGainOnWaveClearedMod += amount; break;
             case _PerkType.LifeGainWaveClearedPerWave: lifeGainPerWave.Add(new((int)amount, perWave)); break;
 
-            case _PerkType.RscGain: AddTo(rscGain, amount); break;
-            case _PerkType.RscGainCreepDestroyed: AddTo(rscGainCreepKilled, amount); break;
-            case _PerkType.RscGainWaveCleared: AddTo(rscGainWaveCleared, amount); break;
-            case _PerkType.RscGainResourceTower: AddTo(rscGainRscTower, amount); break;
+            case var _ when IsRscGain() && IsMultiplier(): MultiplyRscGain(amount); break;
+            case var _ when IsRscGain(): AddToRscGain((int)amount); break;
             case _PerkType.AbilityRscGainWaveCleared when IsMultiplier(): abRscGainOnWaveClearedMul *= amount; break;
             case _PerkType.AbilityRscGainWaveCleared: abRscGainOnWaveClearedMod += Maths.RoundToInt(amount); break;
 
@@ -65,9 +63,49 @@ public sealed partial class Perk
         }
     }
 
-    void AddTo(RscGainBonus bonus, float amount)
+    void AddToRscGain(int amount)
     {
-        if (IsMultiplier()) bonus.Multiply(amount, gainList);
-        else bonus.Add((int)amount, gainList);
+        switch (type)
+        {
+            case _PerkType.RscGain:
+                AddRscGainMod(amount);
+                AddRscGainModList(gainList);
+                break;
+            case _PerkType.RscGainCreepDestroyed:
+                AddRscGainModCreepKilled(amount);
+                AddRscGainModCreepKilledList(gainList);
+                break;
+            case _PerkType.RscGainWaveCleared:
+                AddRscGainModWaveCleared(amount);
+                AddRscGainModWaveClearedList(gainList);
+                break;
+            case _PerkType.RscGainResourceTower:
+                AddRscGainModRscTower(amount);
+                AddRscGainModRscTowerList(gainList);
+                break;
+        }
+    }
+
+    void MultiplyRscGain(float factor)
+    {
+        switch (type)
+        {
+            case _PerkType.RscGain:
+                AddRscGainMul(factor);
+                AddRscGainMulList(gainList);
+                break;
+            case _PerkType.RscGainCreepDestroyed:
+                AddRscGainMulCreepKilled(factor);
+                AddRscGainMulCreepKilledList(gainList);
+                break;
+            case _PerkType.RscGainWaveCleared:
+                AddRscGainMulWaveCleared(factor);
+                AddRscGainMulWaveClearedList(gainList);
+                break;
+            case _PerkType.RscGainResourceTower:
+                AddRscGainMulRscTower(factor);
+                AddRscGainMulRscTowerList(gainList);
+                break;
+        }
     }
 }

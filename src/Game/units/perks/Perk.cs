@@ -42,8 +42,8 @@ public sealed partial class Perk : TDItem
 
     public bool UseStats() => type is >= _PerkType.ModifyTower and <= _PerkType.ModifyEffect;
 
-    public bool UseGainValue() =>
-        type is >= _PerkType.GainLife and <= _PerkType.CountRandomMission and not (_PerkType.GainRsc or _PerkType.RscRegen);
+    public bool UseGainValue() => type is >= _PerkType.GainLife and <= _PerkType.CountRandomMission
+        and not (_PerkType.GainRsc or _PerkType.RscRegen);
 
     public bool IsRscGain() => type is >= _PerkType.RscGain and <= _PerkType.RscGainResourceTower;
 

@@ -43,8 +43,10 @@ public sealed partial class PerkManager
     public static float GetMulAbilityEffOnHitChance(int id, float value = 1) =>
         Product(aPIDList, id, value, (perk, id) => perk.GetMulEffOnHitChance(id));
 
-    public static List<float> GetModAbilityCostRsc(int id) => ListSum(aPIDList, id, (perk, id) => perk.GetModCostRsc(id));
-    public static List<float> GetMulAbilityCostRsc(int id) => ListProduct(aPIDList, id, (perk, id) => perk.GetMulCostRsc(id));
+    public static List<float> GetModAbilityCostRsc(int id) =>
+        ListSum(aPIDList, id, (perk, id) => perk.GetModCostRsc(id));
+    public static List<float> GetMulAbilityCostRsc(int id) =>
+        ListProduct(aPIDList, id, (perk, id) => perk.GetMulCostRsc(id));
 
     public static List<int>? GetAbilityOverrideOnHitEff(int id, List<int>? list = null) => Override(aPIDList, id, list);
     public static List<int>? GetAbilityAppendOnHitEff(int id, List<int>? list = null) => Append(aPIDList, id, list);

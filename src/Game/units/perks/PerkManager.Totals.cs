@@ -11,10 +11,6 @@ public sealed partial class PerkManager
 
     public static readonly List<GainPerWave> lifeGainPerWave = [];
 
-    /// <summary>Applies to every gain, on top of the bonus of its source.</summary>
-    public static RscGainBonus rscGain = new(0);
-    public static RscGainBonus rscGainCreepKilled = new(0), rscGainWaveCleared = new(0), rscGainRscTower = new(0);
-
     public static int rscGainGoldAtStart, RandomGoldAfterWave, lifeGainAtStart, abRscGainOnWaveClearedMod;
     public static int countRandomUnit, countRandomMision, countRandomWeapon, weaponEquipCount;
     public static float AdRewardEnergy, RoundGoldReward, MissionReward, BossReward;
@@ -24,19 +20,12 @@ public sealed partial class PerkManager
     public static float lifeGainOnWaveClearedMod;
     public static float lifeGainOnWaveClearedMul = 1, abRscGainOnWaveClearedMul = 1;
 
-    public static float GetGlobalRscGainMod(int kind) => rscGain.Mod(kind);
+    public static void AddUnitPerkID(int prefabID) => uPIDList.Add(prefabID);
+    public static void AddAbilityPerkID(int prefabID) => aPIDList.Add(prefabID);
+    public static void AddEffectPerkID(int prefabID) => ePIDList.Add(prefabID);
+    public static void AddPerkPerkID(int prefabID) => pPIDList.Add(prefabID);
 
-    public static float GetGlobalRscGainMul(int kind) => rscGain.Mul(kind);
-
-    public static List<float> ApplyRscGain(List<float> list) => ApplyGain(list, null);
-
-    public static List<float> ApplyRscGainCreepKilled(List<float> list) => ApplyGain(list, rscGainCreepKilled);
-
-    public static List<float> ApplyRscGainWaveCleared(List<float> list) => ApplyGain(list, rscGainWaveCleared);
-
-    public static List<float> ApplyRscGainRscTower(List<float> list) => ApplyGain(list, rscGainRscTower);
-
-    /// <summary>The life that the wave just cleared gives, from its own <paramref name="gain"/> and the perks.</summary>
+    /// <summary>The life that the wave just cleared gives, from its own gain and the perks.</summary>
     public static int GetLifeGainOnWaveCleared(int gain)
     {
         var total = Maths.RoundToInt(lifeGainOnWaveClearedMod + lifeGainOnWaveClearedMul * gain);
@@ -54,24 +43,11 @@ public sealed partial class PerkManager
     public static int GetAbRscGainOnWaveCleared(int gain) =>
         abRscGainOnWaveClearedMod + Maths.RoundToInt(abRscGainOnWaveClearedMul * gain);
 
-    static List<float> ApplyGain(List<float> list, RscGainBonus? source)
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            list[i] += GetGlobalRscGainMod(i) + (source?.Mod(i) ?? 0);
-            list[i] *= (source?.Mul(i) ?? 1) * GetGlobalRscGainMul(i);
-        }
-
-        return list;
-    }
-
     static void ResetTotals()
     {
         foreach (var ids in new[] { uPIDList, aPIDList, ePIDList, pPIDList }) ids.Clear();
         lifeGainPerWave.Clear();
-
-        var kinds = RscManager.GetResourceCount();
-        (rscGain, rscGainCreepKilled, rscGainWaveCleared, rscGainRscTower) = (new(kinds), new(kinds), new(kinds), new(kinds));
+        ResetRscGains();
 
         rscGainGoldAtStart = RandomGoldAfterWave = lifeGainAtStart = abRscGainOnWaveClearedMod = 0;
         countRandomUnit = countRandomMision = countRandomWeapon = weaponEquipCount = 0;

@@ -77,10 +77,14 @@ public sealed partial class PerkManager
     public static float GetMulUnitEffOnHitChance(int id, float value = 1) =>
         Product(uPIDList, id, value, (perk, id) => perk.GetMulEffOnHitChance(id));
 
-    public static List<float> GetModUnitCost(int id) => ListSum(uPIDList, id, (perk, id) => perk.GetModCostRsc(id));
-    public static List<float> GetMulUnitCost(int id) => ListProduct(uPIDList, id, (perk, id) => perk.GetMulCostRsc(id));
-    public static List<float> GetModUnitRscGain(int id) => ListSum(uPIDList, id, (perk, id) => perk.GetModRscGain(id));
-    public static List<float> GetMulUnitRscGain(int id) => ListProduct(uPIDList, id, (perk, id) => perk.GetMulRscGain(id));
+    public static List<float> GetModUnitCost(int id) =>
+        ListSum(uPIDList, id, (perk, id) => perk.GetModCostRsc(id));
+    public static List<float> GetMulUnitCost(int id) =>
+        ListProduct(uPIDList, id, (perk, id) => perk.GetMulCostRsc(id));
+    public static List<float> GetModUnitRscGain(int id) =>
+        ListSum(uPIDList, id, (perk, id) => perk.GetModRscGain(id));
+    public static List<float> GetMulUnitRscGain(int id) =>
+        ListProduct(uPIDList, id, (perk, id) => perk.GetMulRscGain(id));
 
     public static List<int>? GetUnitOverrideOnHitEff(int id, List<int>? list = null) => Override(uPIDList, id, list);
     public static List<int>? GetUnitAppendOnHitEff(int id, List<int>? list = null) => Append(uPIDList, id, list);

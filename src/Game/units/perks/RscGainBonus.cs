@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>What perks add to and multiply into the resources gained from one source: to all kinds, and to each.</summary>
+/// <summary>What perks add to and multiply into the gains from one source: for all resources, and for each.</summary>
 public sealed class RscGainBonus
 {
     readonly List<int> modList;
@@ -18,15 +18,11 @@ public sealed class RscGainBonus
 
     public float Mul(int kind) => kind < mulList.Count ? mul * mulList[kind] : mul;
 
-    public void Add(int toAll, List<float> toEach)
-    {
-        mod += toAll;
-        RscManager.ApplyModifier(modList, toEach);
-    }
+    public void Add(int toAll) => mod += toAll;
 
-    public void Multiply(float all, List<float> each)
-    {
-        mul *= all;
-        RscManager.ApplyMultiplier(mulList, each);
-    }
+    public void Add(List<float> toEach) => RscManager.ApplyModifier(modList, toEach);
+
+    public void Multiply(float all) => mul *= all;
+
+    public void Multiply(List<float> each) => RscManager.ApplyMultiplier(mulList, each);
 }

@@ -41,8 +41,8 @@ public abstract partial class Unit
         return dmg - absorbed;
     }
 
-    // Seven digits over each of forty heroes could not be read.
-    static string Figure(float amount) => amount.ToText(amount < 10 ? "0.#" : "0");
+    // A float's eighth digit is noise: 12 × 1.1 would read 13.200001.
+    static string Figure(float amount) => amount.ToText("G7");
 
     void Splash(Unit attacker, float radius)
     {
@@ -60,10 +60,10 @@ public abstract partial class Unit
 
     void TakeHit(AttackInfo aInfo, Unit? attacker)
     {
+        if (attacker is not null) Vantor.TextOverlay(Figure(aInfo.damage), attacker.GetPos());
         AnimPlayHit();
         if (attacker is not null)
         {
-            Vantor.TextOverlay(Figure(aInfo.damage), attacker.GetPos());
             Slow(attacker.GetSlowPercent(), attacker);
             Stun(attacker.GetStunPercent(), attacker);
             if (aInfo.origin) attacker.StealGold(attacker.GetGoldAttack(), attacker);

@@ -100,6 +100,50 @@ public sealed class AbilityBarTests
         Assert.Equal((90, 120), (AbilityManager.GetRsc(), AbilityManager.GetRscCap()));
     }
 
+    [Fact]
+    public void A_burning_creep_can_also_be_frozen()
+    {
+        game.StartWithBars(_ => { });
+        var creep = FirstCreep();
+        creep.hp = 1e6f;
+        AbilityManager.ActivateAbility(Meteor, creep.GetPos());
+        game.RunFor(1);
+        AbilityManager.ActivateAbility(Blizzard, default);
+
+        Assert.Equal((true, true), (creep.GetEffHPRate() < 0, creep.IsStunned()));
+    }
+
+    [Fact]
+    public void An_added_ability_takes_the_place_of_the_one_it_replaces_or_comes_last()
+    {
+        game.StartWithBars(_ => { });
+        AbilityManager.AddAbility(Blizzard, replacePrefabID: Meteor);
+        AbilityManager.AddAbility(Meteor, replacePrefabID: 99);
+
+        var abilities = AbilityManager.GetAbilityList();
+        Assert.Equal([(0, Blizzard), (1, Blizzard), (2, 2), (3, Meteor)],
+            abilities.Select(ability => (ability.instanceID, ability.prefabID)));
+    }
+
+    [Theory]
+    [InlineData(Ability._TargetType.Hostile, true, false)]
+    [InlineData(Ability._TargetType.Friendly, false, true)]
+    [InlineData(Ability._TargetType.All, true, true)]
+    public void An_ability_that_needs_a_unit_takes_only_one_of_its_side(Ability._TargetType side, bool foe, bool friend)
+    {
+        game.StartWithBars(_ => { });
+        var (creep, hero) = (FirstCreep(), Build("orc1", 39));
+        var meteor = AbilityManager.GetAbility(Meteor);
+        (meteor.requireUnitAsTarget, meteor.targetType) = (true, side);
+        UIControl.SelectAbility(Meteor);
+        game.Step(2);
+
+        Assert.Equal((foe, friend), (Takes(OnScreen(creep.GetTargetPoint())), Takes(OnScreen(hero.GetTargetPoint()))));
+        Assert.False(Takes(OverTile(20)));
+
+        static bool Takes(Vector2 point) => AbilityManager.OnCursorDown(point, Meteor).valid;
+    }
+
     UnitCreep FirstCreep()
     {
         SpawnManager.Spawn();

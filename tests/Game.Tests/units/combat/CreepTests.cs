@@ -147,4 +147,32 @@ public sealed class CreepTests
         arena.RunFor(2.7f);
         Assert.Equal(0, creep.currentSpeed);
     }
+
+    [Fact]
+    public void ASupportThatArrivesTakesItsBuffsAlong()
+    {
+        var drummer = arena.CreepKind(type: _CreepType.Support);
+        drummer.BaseStats.effectOnHitIDList = [arena.NewEffect(Effect._EffType.Multiplier).prefabID];
+        drummer.BaseStats.attackRange = 100;
+        var (support, ally) = (arena.Spawn(drummer), arena.Dummy());
+        arena.RunUntil(() => ally.allEffectList.Count > 0, withinSeconds: 2);
+
+        support.SetSpeed(500);
+        arena.RunUntil(() => support.path is null, withinSeconds: 1);
+        arena.Step(3);
+        Assert.Empty(ally.allEffectList);
+    }
+
+    [Fact]
+    public void ABlowShowsItsWholeFigureAndAKillItsPayEvenIfThatIsNothing()
+    {
+        List<string> texts = [];
+        Vantor.onTextOverlayE += (text, _) => texts.Add(text);
+        Vantor.onEnemyDieOverlayE += (text, _) => texts.Add(text);
+        var (hero, creep) = (arena.Bystander(), arena.Dummy(tune: stats => stats.hp = 1));
+        creep.SetRscGainOnDestroy([0]);
+
+        creep.ApplyAttack(new(hero, creep) { damage = 12 * 1.1f });
+        Assert.Equal(["13.2", "+0"], texts);
+    }
 }

@@ -24,6 +24,32 @@ public sealed class CreepWalkTests
         Assert.Equal(90, creep.GetMoveAngle(), 6f);
     }
 
+    [Fact]
+    public void ASpriteCreepWithASimpleOffsetKeepsItAndLoopsTheFramesOfItsHeading()
+    {
+        var road = Arena.MakePath(new(0, 0, 0), new(9, 0, 0), new(9, 0, 9));
+        road.dynamicOffset = 0.4f;
+        arena.Reroute(road);
+        var kind = arena.CreepKind(speed: 2);
+        kind.pathOffsetMode = UnitCreep._PathOffsetMode.Simple;
+        List<Sprite> east = [Sprite.Load("ui/coin"), Sprite.Load("ui/ruby")];
+        kind.Owner.With(new SpriteView(), new CreepSpriteAnimation { spriteList_E = east });
+        var creep = arena.Spawn(kind);
+        var offset = creep.pathOffsetV;
+
+        HashSet<Sprite?> shown = [];
+        arena.RunFor(0.5f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            arena.Step();
+            shown.Add(creep.Owner.Require<SpriteView>().Sprite);
+        }
+
+        Assert.Equal([.. east], shown);
+        Assert.NotEqual(0, offset.Z);
+        Assert.Equal(offset.Z, creep.GetPos().Z, 0.001f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

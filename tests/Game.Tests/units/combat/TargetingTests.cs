@@ -82,4 +82,24 @@ public sealed class TargetingTests
         arena.RunUntil(() => hero.cooldown > 0, withinSeconds: 1);
         Assert.InRange(Maths.Angle(hero.turretPivot!.Forward, Vector3.UnitX), 0, 5);
     }
+
+    [Fact]
+    public void ACreepRaisesItsBarrelForAProjectileAndLowersItWhenItsTargetIsGone()
+    {
+        var kind = arena.CreepKind(type: UnitCreep._CreepType.Turret);
+        (kind.turretPivot, kind.barrelPivot, kind.aimInXAxis) = (new("Turret"), new("Barrel"), true);
+        kind.Owner.WithChildren(kind.turretPivot.At(new(0, 0.55f, 0)).WithChildren(kind.barrelPivot));
+        kind.shootObject = ShotTemplates.Create("Shell", ShootObject._Type.Projectile, Color.White);
+        (kind.shootPoint, kind.faceTravelingDir) = ([kind.barrelPivot], false);
+        var hero = arena.Bystander(stats => stats.hp = 1000);
+        var creep = arena.Spawn(kind, new(2, 0, 0));
+
+        arena.RunFor(0.2f);
+        Assert.Equal(0, Maths.Angle(creep.barrelPivot!.Forward, new(-1, 1, 0)), 0.5f);
+
+        hero.Destroyed();
+        arena.RunFor(2);
+        Assert.Equal(0, Maths.Angle(creep.barrelPivot.Forward, Vector3.UnitZ), 2f);
+        Assert.False(creep.resetingAim);
+    }
 }

@@ -146,4 +146,18 @@ public sealed class TowerTests
         Assert.True(TowerManager.GetActiveTowerList()[0].ChangeOther(0));
         Assert.Equal(7, Assert.Single(Assert.Single(TowerManager.GetActiveTowerList()).weponHeroList).keyIdx);
     }
+
+    [Fact]
+    public void AHeroPickedUpInItsFirstFrameIsReadiedWhenPutDown()
+    {
+        var platform = TowerManager.MainPlatform!;
+        TowerManager.BuildTower(arena.HeroKind(), platform, platform.GetRandomNode()!.ID, useRsc: false);
+        var hero = TowerManager.GetActiveTowerList()[^1];
+        hero.Owner.SetActive(false);
+        arena.Step(3);
+        hero.Owner.SetActive(true);
+        arena.Step(3);
+
+        Assert.Equal((hero.GetFullHP(), false), (hero.hp, hero.InConstruction()));
+    }
 }

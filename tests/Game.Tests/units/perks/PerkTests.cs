@@ -1,3 +1,5 @@
+using static Vantor.Perk._EffType;
+
 namespace Vantor.Tests;
 
 public sealed class PerkTests
@@ -9,39 +11,74 @@ public sealed class PerkTests
     {
         Grant(new() { type = _PerkType.StunTime, gain = 0.5f }, level: 3);
         Grant(new() { type = _PerkType.CountRandomUnit, gain = 0.5f }, level: 3);
-        Grant(new() { type = _PerkType.AbilityRscGainWaveCleared, effType = Perk._EffType.Modifier, gain = 0.5f }, level: 5);
+        Grant(new() { type = _PerkType.AbilityRscGainWaveCleared, effType = Modifier, gain = 0.5f }, level: 5);
         game.Save.perkList.Add(new() { prefabID = 999, level = 1 });
         PerkManager.instance.UpdatePerkValue();
 
-        Assert.Equal((1.5f, 1, 12), (PerkManager.StunTime, PerkManager.countRandomUnit, PerkManager.GetAbRscGainOnWaveCleared(10)));
+        Assert.Equal((1.5f, 1), (PerkManager.StunTime, PerkManager.countRandomUnit));
+        Assert.Equal(12, PerkManager.GetAbRscGainOnWaveCleared(10));
         Assert.Equal(3, PerkManager.GetPurchasedPerkCount());
     }
 
     [Fact]
     public void A_gain_takes_the_general_bonus_and_that_of_its_source_sums_first()
     {
-        Grant(new() { type = _PerkType.RscGain, effType = Perk._EffType.Modifier, gain = 1 });
+        Grant(new() { type = _PerkType.RscGain, effType = Modifier, gain = 1 });
         Grant(new() { type = _PerkType.RscGain, gain = 2 });
-        Grant(new() { type = _PerkType.RscGainCreepDestroyed, effType = Perk._EffType.Modifier, gain = 1, gainList = [1.9f] });
+        Grant(new() { type = _PerkType.RscGainCreepDestroyed, effType = Modifier, gain = 1, gainList = [1.9f] });
         Grant(new() { type = _PerkType.RscGainCreepDestroyed, gain = 1.5f });
 
         Assert.Equal([39], PerkManager.ApplyRscGainCreepKilled([10]));
         Assert.Equal([22], PerkManager.ApplyRscGainWaveCleared([10]));
     }
 
+    [Theory]
+    [InlineData(_PerkType.RscGain, 78, 78, 78, 78)]
+    [InlineData(_PerkType.RscGainCreepDestroyed, 10, 78, 10, 10)]
+    [InlineData(_PerkType.RscGainWaveCleared, 10, 10, 78, 10)]
+    [InlineData(_PerkType.RscGainResourceTower, 10, 10, 10, 78)]
+    public void A_gain_perk_feeds_its_own_source(_PerkType type, float other, float kill, float wave, float tower)
+    {
+        Grant(new() { type = type, effType = Modifier, gain = 1, gainList = [2] });
+        Grant(new() { type = type, gain = 2, gainList = [3] });
+
+        Assert.Equal([other], PerkManager.ApplyRscGain([10]));
+        Assert.Equal([kill], PerkManager.ApplyRscGainCreepKilled([10]));
+        Assert.Equal([wave], PerkManager.ApplyRscGainWaveCleared([10]));
+        Assert.Equal([tower], PerkManager.ApplyRscGainRscTower([10]));
+    }
+
+    [Fact]
+    public void Life_for_a_wave_is_rounded_to_even_and_interval_perks_skip_the_first_wave()
+    {
+        Grant(new() { type = _PerkType.LifeGainWaveCleared, gain = 0.5f });
+        Grant(new() { type = _PerkType.LifeGainWaveClearedPerWave, gain = 10, perWave = 1 });
+        Grant(new() { type = _PerkType.LifeGainWaveClearedPerWave, gain = 100, perWave = 5 });
+
+        Assert.Equal((2, 112, 12), (LifeAfterWave(0), LifeAfterWave(4), LifeAfterWave(5)));
+
+        static int LifeAfterWave(int index)
+        {
+            SpawnManager.instance.currentWaveIdx = index;
+            return PerkManager.GetLifeGainOnWaveCleared(5);
+        }
+    }
+
     [Fact]
     public void Each_stat_getter_uses_its_own_stat_list_and_fold()
     {
-        Stats Values() => new() { dmgReduc = 2, critReduc = 3, cost = [4], rscGain = [5], effectOnHitChance = 6 };
+        var effect = new Effect { stats = { dmgReduc = 2, critReduc = 3, cost = [4], rscGain = [5] } };
+        effect.stats.effectOnHitChance = 6;
         foreach (var effType in Enum.GetValues<Perk._EffType>())
         {
-            Grant(new() { type = _PerkType.ModifyTower, effType = effType, towerPIDList = [7], effect = { stats = Values() } });
-            Grant(new() { type = _PerkType.ModifyAbility, effType = effType, abilityPIDList = [8], effect = { stats = Values() } });
+            Grant(new() { type = _PerkType.ModifyTower, effType = effType, towerPIDList = [7], effect = effect });
+            Grant(new() { type = _PerkType.ModifyAbility, effType = effType, abilityPIDList = [8], effect = effect });
         }
 
         Assert.Equal((3, 3), (PerkManager.GetModUnitCritReduc(7), PerkManager.GetMulUnitCritReduc(7)));
         Assert.Equal((0, 1), (PerkManager.GetModUnitCritReduc(8), PerkManager.GetMulUnitCritReduc(8)));
-        Assert.Equal((5, 5, 1), (PerkManager.GetModUnitRscGain(7)[0], PerkManager.GetMulUnitRscGain(7)[0], PerkManager.GetMulUnitRscGain(8)[0]));
+        Assert.Equal((5, 5), (PerkManager.GetModUnitRscGain(7)[0], PerkManager.GetMulUnitRscGain(7)[0]));
+        Assert.Equal([1], PerkManager.GetMulUnitRscGain(8));
         Assert.Equal((4, 0), (PerkManager.GetModAbilityCostRsc(8)[0], PerkManager.GetModAbilityCostRsc(7)[0]));
         Assert.Equal(6, PerkManager.GetModAbilityEffOnHitChance(8));
     }
@@ -50,7 +87,8 @@ public sealed class PerkTests
     public void Effect_perks_add_before_they_multiply()
     {
         Grant(new() { type = _PerkType.ModifyEffect, applyToAll = true, effect = { stats = { damageMax = 1.5f } } });
-        Grant(new() { type = _PerkType.ModifyEffect, effType = Perk._EffType.Modifier, effectPIDList = [3], effect = { stats = { damageMax = 2 } } });
+        var plusTwo = new Effect { stats = { damageMax = 2 } };
+        Grant(new() { type = _PerkType.ModifyEffect, effType = Modifier, effectPIDList = [3], effect = plusTwo });
 
         Assert.Equal(18, new Effect { prefabID = 3, stats = { damageMax = 10 } }.ModifyWithPerk().stats.damageMax);
     }
