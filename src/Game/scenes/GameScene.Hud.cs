@@ -2,7 +2,7 @@ namespace Vantor;
 
 public static partial class GameScene
 {
-    /// <summary>The display and the buttons around the board, in the four groups that slide in from the edges.</summary>
+    /// <summary>The display and the buttons around the board, in four groups that slide in from the edges.</summary>
     static SceneObject Hud(BattleSettings battle, UISynergy synergies)
     {
         var (director, bar) = (battle.director, new UIHUDButton());

@@ -15,6 +15,9 @@ public sealed partial class GameManager
 
     public static void LogUnlockAchievementEvent() => AppEvents.Log("achievement_unlocked", 0, ("description", ""));
 
+    /// <summary>Lets a developer see that events arrive.</summary>
+    public static void LogTest() => LogCustumEvent("test");
+
     protected override void OnBackground(bool inBackground)
     {
         if (inBackground) AppEvents.Deactivate();

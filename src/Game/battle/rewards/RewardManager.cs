@@ -52,8 +52,8 @@ public sealed partial class RewardManager : Component
     public void AddInfiRound(int wave)
     {
         curWave = wave;
-        var factor = Save.curDiff is >= 0 and <= 3 ? Save.curDiff + 1 : 0;
-        if (wave >= FirstDiamondWave && InfiniteRecord() < wave) infiDiamondPoint += factor;
+        var factor = Save.curDiff is >= 0 and < Stages.Difficulties ? Save.curDiff + 1 : 0;
+        if (wave >= FirstDiamondWave && Save.InfiniteRecord(Save.curDiff) < wave) infiDiamondPoint += factor;
         chestPoint += infiGemPointPerWave * factor;
     }
 
@@ -72,17 +72,6 @@ public sealed partial class RewardManager : Component
 
     protected override void OnCreate() => instance = this;
 
-    static ref int InfiniteRecord()
-    {
-        switch (Save.curDiff)
-        {
-            case 1: return ref Save.lastInfiStage5;
-            case 2: return ref Save.lastInfiStage10;
-            case 3: return ref Save.lastInfiStage20;
-            default: return ref Save.lastInfiStage;
-        }
-    }
-
     void Reset(int round, bool infinite)
     {
         (curRound, curWave, isInfi) = (round, 0, infinite);
@@ -92,7 +81,8 @@ public sealed partial class RewardManager : Component
 
     (int Gold, int Diamonds) SettleInfiniteRun()
     {
-        InfiniteRecord() = Math.Max(InfiniteRecord(), curWave);
+        ref var record = ref Save.InfiniteRecord(Save.curDiff);
+        record = Math.Max(record, curWave);
         Save.questList[(int)QuestDef.InfiWave] += curWave;
         SendEventInfiStage(Save.lastInfiStage);
         return (0, infiDiamondPoint);

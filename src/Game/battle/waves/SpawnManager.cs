@@ -57,11 +57,11 @@ public sealed partial class SpawnManager : Component
     /// <summary>Asks for the next wave, which starts if the rules allow it.</summary>
     public static void Spawn() => instance._Spawn();
 
-    public int GetListIndexFromWaveIndex(int waveIdx)
+    public static int GetListIndexFromWaveIndex(int waveIdx)
     {
-        if (!endlessMode) return waveIdx;
-        var place = waveIdx - waveList[0].waveIdx;
-        return place >= 0 && place < waveList.Count ? place : 0;
+        if (!IsEndlessMode()) return waveIdx;
+        var place = waveIdx - instance.waveList[0].waveIdx;
+        return place >= 0 && place < GetTotalWaveCount() ? place : 0;
     }
 
     /// <summary>Prepares a battle's waves; <paramref name="startStage"/> is an infinite run's first wave.</summary>

@@ -2,6 +2,18 @@ namespace Vantor;
 
 public sealed partial class SaveDataManager
 {
+    /// <summary>The best infinite-mode wave at a difficulty. An unknown difficulty counts as the first.</summary>
+    public ref int InfiniteRecord(int difficulty)
+    {
+        switch (difficulty)
+        {
+            case 1: return ref lastInfiStage5;
+            case 2: return ref lastInfiStage10;
+            case 3: return ref lastInfiStage20;
+            default: return ref lastInfiStage;
+        }
+    }
+
     /// <summary>The place of a hero's record in <see cref="towerList"/>, or -1.</summary>
     public int GetTowerIndex(string key)
     {

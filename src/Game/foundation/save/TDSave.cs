@@ -1,6 +1,8 @@
 namespace Vantor;
 
-/// <summary>The battle framework's own progress, in plain preferences. The game itself uses <see cref="SaveDataManager"/>.</summary>
+/// <summary>
+/// What battles carry over, in plain preferences. The player's progress is <see cref="SaveDataManager"/>'s.
+/// </summary>
 public static class TDSave
 {
     const string RscCount = "Vantor_RscCount";
@@ -11,7 +13,7 @@ public static class TDSave
     {
         PreferenceStore.SetInt("Vantor_HighestLvlID", GameControl.highestLevelID);
         PreferenceStore.SetInt(RscCount, RscManager.cachedList.Count);
-        for (var i = 0; i < RscManager.cachedList.Count; i++) PreferenceStore.SetInt(RscPrefix + i, RscManager.cachedList[i]);
+        foreach (var (i, amount) in RscManager.cachedList.Index()) PreferenceStore.SetInt(RscPrefix + i, amount);
         PreferenceStore.SetInt(PerkRsc, PerkManager.cachedRsc);
     }
 
@@ -21,6 +23,9 @@ public static class TDSave
 
     public static List<int> LoadPerk() => LoadList("Vantor_PerkCount", "Vantor_PerkID_");
 
-    static List<int> LoadList(string countKey, string prefix) =>
-        [.. Enumerable.Range(0, Math.Max(PreferenceStore.GetInt(countKey), 0)).Select(i => PreferenceStore.GetInt(prefix + i))];
+    static List<int> LoadList(string countKey, string prefix)
+    {
+        var count = Math.Max(PreferenceStore.GetInt(countKey), 0);
+        return [.. Enumerable.Range(0, count).Select(i => PreferenceStore.GetInt(prefix + i))];
+    }
 }

@@ -7,8 +7,6 @@ public sealed partial class UIStageScreen
     /// <summary>The wave, counted from 1, at which an infinite run begins.</summary>
     const int StartRound = 1;
 
-    const int Difficulties = 4;
-
     public void ChangeDiff(int diff)
     {
         Save.curDiff = diff;
@@ -49,9 +47,8 @@ public sealed partial class UIStageScreen
 
     void ShowInfinite()
     {
-        int[] records = [Save.lastInfiStage, Save.lastInfiStage5, Save.lastInfiStage10, Save.lastInfiStage20];
-        if (Save.curDiff is >= 0 and < Difficulties)
-            strStageInfi.Text = Localization.Format("TextStageDesc2", records[Save.curDiff]);
+        if (Save.curDiff is >= 0 and < Stages.Difficulties)
+            strStageInfi.Text = Localization.Format("TextStageDesc2", Save.InfiniteRecord(Save.curDiff));
         strStageInfi2.Text = Localization.Format("TextStageDesc1", StartRound);
 
         var rate = $"X{(Save.curDiff + 1).ToText()}";

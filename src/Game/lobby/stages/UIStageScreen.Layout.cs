@@ -57,7 +57,7 @@ public sealed partial class UIStageScreen
                     Column(Space.None,
                         Label("Best", TextStyle.Title).Centered().Ref(out strStageInfi),
                         Label("StartWave", TextStyle.Tag).Centered().Ref(out strStageInfi2))),
-                TabsOf("Difficulty", ChangeDiff, [.. Enumerable.Range(0, Difficulties).Select(DifficultyButton)])
+                TabsOf("Difficulty", ChangeDiff, [.. Enumerable.Range(0, Stages.Difficulties).Select(DifficultyButton)])
                     .Ref(out btnDiff),
                 Row(
                     Rewards("StageRewardRate", Row(Space.L).Named("RewardRate").Ref(out rewardInfi)).Grow(),

@@ -18,8 +18,8 @@ public sealed class LeaderboardManager : Component
     public void OnShowLeaderBoard()
     {
         var save = SaveDataManager.instance;
-        int[] records = [save.lastInfiStage, save.lastInfiStage5, save.lastInfiStage10, save.lastInfiStage20];
-        for (var board = 0; board < BoardCount; board++) services.ReportScore(records[board], BoardId(board));
+        for (var board = 0; board < BoardCount; board++)
+            services.ReportScore(save.InfiniteRecord(board), BoardId(board));
         UILeaderboardScreen.Show();
     }
 

@@ -13,16 +13,23 @@ public sealed class EmissionChanger : Component
 
     public bool setEmission { get; private set; }
 
-    public void SetEmission(bool flag)
+    /// <summary>Finds the hero's models and darkens them.</summary>
+    public void Init()
     {
         matList.Clear();
         Owner.CollectInChildren(matList);
         Shine(Color.Black);
+        setEmission = false;
+    }
+
+    public void SetEmission(bool flag)
+    {
+        Init();
         setEmission = flag;
     }
 
     // A copy of a glowing hero begins dark.
-    protected override void OnCreate() => SetEmission(false);
+    protected override void OnCreate() => Init();
 
     protected override void OnFrame()
     {

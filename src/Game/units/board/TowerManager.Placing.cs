@@ -105,13 +105,7 @@ public sealed partial class TowerManager
     static void AddOnOwnPlatform(UnitTower unit) => AddTower(unit, CreatePlatformForTower(unit, instance.gridSize), 0);
 
     /// <summary>Spends what a hero costs, if the player has it.</summary>
-    public static bool TryPayFor(UnitTower hero)
-    {
-        var cost = hero.GetCost(-1);
-        if (!RscManager.HasSufficientRsc(cost)) return false;
-        RscManager.SpendRsc(cost);
-        return true;
-    }
+    public static bool TryPayFor(UnitTower hero) => RscManager.SpendRsc(hero.GetCost());
 
     // Going through the platform lets a maze that the hero was part of open again.
     static void Dismiss(UnitTower hero)

@@ -19,6 +19,10 @@ public sealed partial class UnitManager : Component
     /// <summary>By class, the kinds that the player owns and has switched on, as of the start of the battle.</summary>
     public List<List<UnitTower>> genUnlockUnit = [];
 
+    public static UnitManager GetInstance() => instance;
+
+    public static List<List<UnitTower>> GetGenEnableList() => instance.genEnableUnit;
+
     public UnitTower GetUnitTower(int lv, int idx) => genUnlockUnit[lv][idx];
 
     /// <summary>Makes up the rosters of a new battle.</summary>

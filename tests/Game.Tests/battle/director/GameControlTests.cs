@@ -36,6 +36,19 @@ public sealed class GameControlTests
     }
 
     [Fact]
+    public void A_win_pays_its_gold_before_it_is_announced()
+    {
+        MissionManager.instance.listCurMission.Clear();
+        BattleShortcuts.SetGold(0);
+        GameControl.instance.rscGainOnWin = [7];
+        List<(bool Won, int Gold)> endings = [];
+        Vantor.onGameOverE += won => endings.Add((won, RscManager.Gold));
+
+        GameControl.EndGame();
+        Assert.Equal([(true, 7)], endings);
+    }
+
+    [Fact]
     public void Life_regenerates_in_whole_points()
     {
         (GameControl.instance.regenLife, GameControl.instance.life) = (true, 1);

@@ -61,6 +61,23 @@ public sealed class GameManagerTests
     }
 
     [Fact]
+    public void Only_the_fifth_battle_asks_for_a_review()
+    {
+        List<int> asked = [];
+        for (var battle = 1; battle <= 6; battle++)
+        {
+            var before = Reviews();
+            game.StartStage();
+            game.LeaveBattle();
+            if (Reviews() > before) asked.Add(battle);
+        }
+
+        Assert.Equal([5], asked);
+
+        int Reviews() => game.Machine.AnalyticsEvents().Count(name => name == "review");
+    }
+
+    [Fact]
     public void Ten_battles_leave_no_more_behind_than_one()
     {
         var afterOne = FightAndLeave();

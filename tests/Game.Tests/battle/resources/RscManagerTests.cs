@@ -48,6 +48,17 @@ public sealed class RscManagerTests
     }
 
     [Fact]
+    public void Carried_amounts_can_be_stored_and_read_back()
+    {
+        Assert.Empty(TDSave.LoadRsc());
+        RscManager.cachedList = [-1, 6];
+        TDSave.SaveGeneralProgress();
+
+        Assert.Equal([-1, 6], TDSave.LoadRsc());
+        Assert.Equal(6, PreferenceStore.GetInt("Vantor_Rsc_1"));
+    }
+
+    [Fact]
     public void Auto_play_spends_every_gain()
     {
         game.SetAuto(AutoOpt.AutoUnit);

@@ -28,6 +28,20 @@ public class UnitManagerTests
         Assert.Equal(heroes == 40, TowerManager.MainPlatform!.GetRandomNode() is null);
     }
 
+    [Fact]
+    public void ALuckyDrawIsOfTheSecondClassAndFreeWhenThereIsNone()
+    {
+        MissionManager.instance.listCurMission.Clear();
+        BattleShortcuts.SetGold(20);
+        PerkManager.LevelUpPercent = 1;
+        Rosters.GenerateRandomUnit(false);
+        Rosters.genUnlockUnit[1].Clear();
+        Rosters.GenerateRandomUnit(false);
+
+        Assert.Equal(UnitTower._TowerLevel.Lv2, Assert.Single(Board).towerLevel);
+        Assert.Equal((10, false), (RscManager.Gold, Rosters.isGen));
+    }
+
     [Theory]
     [InlineData(3, 4)]
     [InlineData(4, 4)]
