@@ -34,8 +34,22 @@ public sealed partial class Perk
             case _PerkType.LifeGainWaveCleared: lifeGainOnWaveClearedMod += amount; break;
             case _PerkType.LifeGainWaveClearedPerWave: lifeGainPerWave.Add(new((int)amount, perWave)); break;
 
-            case var _ when IsRscGain() && IsMultiplier(): MultiplyRscGain(amount); break;
-            case var _ when IsRscGain(): AddToRscGain((int)amount); break;
+            case _PerkType.RscGain:
+                Accumulate(amount, AddRscGainMod, AddRscGainModList, AddRscGainMul, AddRscGainMulList);
+                break;
+            case _PerkType.RscGainCreepDestroyed:
+                Accumulate(amount, AddRscGainModCreepKilled, AddRscGainModCreepKilledList,
+                    AddRscGainMulCreepKilled, AddRscGainMulCreepKilledList);
+                break;
+            case _PerkType.RscGainWaveCleared:
+                Accumulate(amount, AddRscGainModWaveCleared, AddRscGainModWaveClearedList,
+                    AddRscGainMulWaveCleared, AddRscGainMulWaveClearedList);
+                break;
+            case _PerkType.RscGainResourceTower:
+                Accumulate(amount, AddRscGainModRscTower, AddRscGainModRscTowerList,
+                    AddRscGainMulRscTower, AddRscGainMulRscTowerList);
+                break;
+
             case _PerkType.AbilityRscGainWaveCleared when IsMultiplier(): abRscGainOnWaveClearedMul *= amount; break;
             case _PerkType.AbilityRscGainWaveCleared: abRscGainOnWaveClearedMod += Maths.RoundToInt(amount); break;
 
@@ -63,49 +77,11 @@ public sealed partial class Perk
         }
     }
 
-    void AddToRscGain(int amount)
+    void Accumulate(
+        float amount, Action<int> add, Action<List<float>> addEach, Action<float> mul, Action<List<float>> mulEach)
     {
-        switch (type)
-        {
-            case _PerkType.RscGain:
-                AddRscGainMod(amount);
-                AddRscGainModList(gainList);
-                break;
-            case _PerkType.RscGainCreepDestroyed:
-                AddRscGainModCreepKilled(amount);
-                AddRscGainModCreepKilledList(gainList);
-                break;
-            case _PerkType.RscGainWaveCleared:
-                AddRscGainModWaveCleared(amount);
-                AddRscGainModWaveClearedList(gainList);
-                break;
-            case _PerkType.RscGainResourceTower:
-                AddRscGainModRscTower(amount);
-                AddRscGainModRscTowerList(gainList);
-                break;
-        }
-    }
-
-    void MultiplyRscGain(float factor)
-    {
-        switch (type)
-        {
-            case _PerkType.RscGain:
-                AddRscGainMul(factor);
-                AddRscGainMulList(gainList);
-                break;
-            case _PerkType.RscGainCreepDestroyed:
-                AddRscGainMulCreepKilled(factor);
-                AddRscGainMulCreepKilledList(gainList);
-                break;
-            case _PerkType.RscGainWaveCleared:
-                AddRscGainMulWaveCleared(factor);
-                AddRscGainMulWaveClearedList(gainList);
-                break;
-            case _PerkType.RscGainResourceTower:
-                AddRscGainMulRscTower(factor);
-                AddRscGainMulRscTowerList(gainList);
-                break;
-        }
+        if (IsMultiplier()) mul(amount);
+        else add((int)amount);
+        (IsMultiplier() ? mulEach : addEach)(gainList);
     }
 }
