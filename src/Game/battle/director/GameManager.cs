@@ -113,6 +113,7 @@ public sealed partial class GameManager : Component
         UIHUD.instance.Init();
         Time.Scale = 1;
         UIHUDButton.instance.speedBtnImg2.SetActive(false);
+        UIOverlayText.instance.StartRound();
         UIMessage.instance.StartRound();
         UnitManager.instance.OnStartRound();
         MusicManager.instance.ChangeMode(BattleMusic);

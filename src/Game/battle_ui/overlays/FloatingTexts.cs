@@ -21,7 +21,13 @@ public abstract class FloatingTexts(FloatingKind kind) : UIOverlay<UITextOverlay
 public sealed class UIOverlayText()
     : FloatingTexts(new(TextStyle.Tag, Lift: 0.7f, Rise: 1) { Spread = 0.7f, Punches = true, Displaces = true })
 {
+    public static UIOverlayText instance = null!;
+
     public void Show(string msg, Vector3 pos) => Float(msg, pos);
+
+    public void StartRound() => overlayItemList.ReleaseAll();
+
+    protected override void OnCreate() => instance = this;
 
     protected override void Subscribe() => Vantor.onTextOverlayE += Show;
 
