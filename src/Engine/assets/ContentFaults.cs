@@ -15,7 +15,8 @@ public sealed class ContentFaults
 
     public IReadOnlyList<ContentFault> All => faults;
 
-    public void Add(string file, string row, string field, string problem) => faults.Add(new(file, row, field, problem));
+    public void Add(string file, string row, string field, string problem) =>
+        faults.Add(new(file, row, field, problem));
 
     public void ThrowIfAny()
     {

@@ -8,7 +8,7 @@ public abstract class Collider : Component
 
     protected Vector3 WorldCenter => Owner.ToWorld(Center);
 
-    /// <summary>How far along a ray the shape, grown by a margin, begins; null if it is missed or starts inside.</summary>
+    /// <summary>How far along a ray the shape, grown by a margin, begins; null on a miss or from inside.</summary>
     internal abstract float? Entry(Ray ray, float margin);
 
     internal abstract bool Touches(Vector3 point, float radius);

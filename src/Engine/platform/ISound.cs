@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>The loudspeakers. A channel is any number of the caller's choosing, and plays one sound at a time.</summary>
+/// <summary>The loudspeakers. A channel is any number that the caller picks, and plays one sound at a time.</summary>
 public interface ISound
 {
     /// <summary>Starts a sound in place of whatever the channel is playing.</summary>

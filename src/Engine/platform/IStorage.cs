@@ -13,7 +13,7 @@ public interface IStorage
     /// <summary>The file's bytes, or null when there is none.</summary>
     byte[]? Read(string path);
 
-    /// <summary>Replaces a file all at once: whatever happens, it is afterwards either the old one or the new one.</summary>
+    /// <summary>Replaces a file all at once: whatever happens, it ends up the old one or the new one.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Adds to the end of a file, for logs, whose last line may be lost.</summary>

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>All that the engine needs of the machine it runs on. The desktop fills it for real, tests with fakes.</summary>
+/// <summary>All that the engine needs of its machine. The desktop fills it for real, tests with fakes.</summary>
 public sealed record Platform
 {
     public required IDisplay Display { get; init; }

@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>A scratch list, lent for a <c>using</c> block, so that nested calls can each have one without garbage.</summary>
+/// <summary>A scratch list, lent for a <c>using</c> block, so that nested calls make no garbage.</summary>
 public readonly struct Borrowed<T> : IDisposable
 {
     [ProcessWide] static readonly Stack<List<T>> spare = [];

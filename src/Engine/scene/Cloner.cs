@@ -109,6 +109,6 @@ internal sealed class Cloner
     }
 
     static bool IsBehindSettableProperty(FieldInfo field) =>
-        field.DeclaringType!.GetProperties(OwnFields)
-            .Any(property => property.CanWrite && field.Name.StartsWith($"<{property.Name}>", StringComparison.Ordinal));
+        field.DeclaringType!.GetProperties(OwnFields).Any(property =>
+            property.CanWrite && field.Name.StartsWith($"<{property.Name}>", StringComparison.Ordinal));
 }

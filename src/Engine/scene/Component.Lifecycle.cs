@@ -67,7 +67,7 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>The component's place in the list of each repeating hook, counted from 1; 0 when it is not listed.</summary>
+    /// <summary>The component's place in each repeating hook's list, counted from 1; 0 when not listed.</summary>
     [InlineArray(Schedule.RepeatingHooks)]
     internal struct SchedulePlaces
     {

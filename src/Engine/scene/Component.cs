@@ -30,7 +30,7 @@ public abstract partial class Component
     [field: NotCopied]
     internal int RoutineEpoch { get; private set; }
 
-    /// <summary>Runs <paramref name="steps"/> up to its first wait at once. On an inactive object nothing runs.</summary>
+    /// <summary>Runs the steps up to their first wait at once. On an inactive object nothing runs.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
     public void StopRoutines() => RoutineEpoch++;
@@ -40,7 +40,7 @@ public abstract partial class Component
     /// <summary>Once, when the object enters the scene, whether it is active or not.</summary>
     protected virtual void OnCreate() { }
 
-    /// <summary>Whenever the component begins running; the first time, after all that came with it is created.</summary>
+    /// <summary>Whenever the component begins running; never before all that came with it is created.</summary>
     protected virtual void OnEnable() { }
 
     /// <summary>Once, before the component's first frame or fixed step.</summary>

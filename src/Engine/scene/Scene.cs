@@ -59,14 +59,14 @@ public static class Scene
 
     public static void Register(SceneRecipe recipe) => recipes[recipe.Name] = recipe;
 
-    public static bool IsRegistered(string name) => recipes.ContainsKey(name);
-
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(string name) => LoadAsync(name).AllowActivation = true;
 
     /// <summary>Prepares a scene, which replaces the present one only once its activation is allowed.</summary>
     public static SceneLoad LoadAsync(string name) =>
-        pendingLoad = new(recipes.GetValueOrDefault(name) ?? throw new ArgumentException($"No scene is named \"{name}\"."));
+        recipes.TryGetValue(name, out var recipe)
+            ? pendingLoad = new(recipe)
+            : throw new ArgumentException($"No scene is named \"{name}\".");
 
     internal static void AddRoot(SceneObject root) => roots.Add(root);
 

@@ -47,7 +47,8 @@ public sealed partial class SceneObject
         if (parent is null && IsInScene) Scene.AddRoot(this);
 
         MarkMoved();
-        if (keepWorldPose) (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.WorldScale ?? Vector3.One));
+        if (keepWorldPose)
+            (Position, Rotation, LocalScale) = (position, rotation, scale / (parent?.WorldScale ?? Vector3.One));
 
         if (parent is { IsInScene: true } && !IsInScene) EnterScene([this]);
         else RefreshActive();

@@ -97,7 +97,8 @@ internal static class Schedule
     ];
 
     static bool Overrides(Type type, Hook hook) =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+        != typeof(Component);
 
     static HookList ListFor(Hook hook, int rank)
     {

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
 
-/// <summary>Marks a static field, or all of a class's, as a cache that is right to keep from one engine to the next.</summary>
+/// <summary>Marks a static field, or all of a class's, as a cache that may outlive an engine.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
 public sealed class ProcessWideAttribute : Attribute;
 
@@ -41,7 +41,7 @@ public static class Statics
            where !field.IsLiteral && !field.IsDefined(typeof(ProcessWideAttribute))
            where !field.IsInitOnly || IsCollection(field.FieldType)
            let first = field.GetValue(null)
-           select (field, first, first is IEnumerable items && IsCollection(first.GetType()) && !items.Cast<object>().Any()),
+           select (field, first, IsEmptyCollection(first)),
     ];
 
     // The statics of a generic base class exist once for each class that derives from it.
@@ -59,6 +59,9 @@ public static class Statics
             || type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false)
             || type.Name.StartsWith('<')
             || IsExempt(type.DeclaringType));
+
+    static bool IsEmptyCollection(object? value) =>
+        value is IEnumerable items && IsCollection(value.GetType()) && !items.Cast<object>().Any();
 
     static bool IsCollection(Type type) =>
         type.Namespace == typeof(List<>).Namespace && type.GetMethod(nameof(IList.Clear), []) is not null;

@@ -4,7 +4,7 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// Small values by key. They are kept in memory and written when asked, on going to the background and at quit. A
-/// value read as another type than it was stored with counts as absent.
+/// value that does not fit the type asked for counts as absent.
 /// </summary>
 public static class PreferenceStore
 {
@@ -43,7 +43,7 @@ public static class PreferenceStore
 
     public static void Delete(string key) => changed |= Values.Remove(key);
 
-    /// <summary>Writes the values if any has changed. A failure is logged, leaves the old file, and answers false.</summary>
+    /// <summary>Writes what has changed. A failure is logged, leaves the old file, and answers false.</summary>
     public static bool Save()
     {
         if (!changed) return true;

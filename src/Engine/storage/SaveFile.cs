@@ -17,7 +17,8 @@ public sealed class SaveFile(string name)
     public bool HasBackup => Device.Storage.Exists(BackupPath);
 
     /// <summary>The preference copy; an empty sheet when there is none.</summary>
-    public SaveSheet ReadPreferenceCopy() => HasPreferenceCopy ? SaveSheet.Parse(PreferenceStore.GetString(name)) : new();
+    public SaveSheet ReadPreferenceCopy() =>
+        HasPreferenceCopy ? SaveSheet.Parse(PreferenceStore.GetString(name)) : new();
 
     /// <summary>The file; an empty sheet when there is none.</summary>
     public SaveSheet ReadFile() => Read(FilePath);

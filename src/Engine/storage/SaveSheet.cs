@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Engine;
 
-/// <summary>The contents of a save: under each key a basic value, a record's public fields, or a list of either.</summary>
+/// <summary>A save's contents: under each key a basic value, a record's public fields, or a list of either.</summary>
 public sealed class SaveSheet
 {
     static readonly JsonSerializerOptions options = new() { IncludeFields = true, RespectNullableAnnotations = true };

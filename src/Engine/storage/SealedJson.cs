@@ -25,7 +25,8 @@ internal static class SealedJson
 
         try
         {
-            return JsonSerializer.Deserialize<JsonObject>(json) ?? throw new InvalidDataException("There are no values.");
+            return JsonSerializer.Deserialize<JsonObject>(json)
+                ?? throw new InvalidDataException("There are no values.");
         }
         catch (JsonException error)
         {

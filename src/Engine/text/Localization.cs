@@ -11,7 +11,8 @@ public static class Localization
 
     const string Folder = "text";
 
-    [ProcessWide] static readonly ConditionalWeakTable<IContent, Dictionary<string, Dictionary<string, string>>> read = [];
+    [ProcessWide]
+    static readonly ConditionalWeakTable<IContent, Dictionary<string, Dictionary<string, string>>> read = [];
 
     /// <summary>Raised after the language has changed.</summary>
     public static event Action? Changed;
@@ -39,7 +40,7 @@ public static class Localization
 
     public static bool Has(string term) => TermsOf(Language).ContainsKey(term);
 
-    /// <summary>A term's text. A term that the language lacks is a fault: it is logged, and shown as it stands.</summary>
+    /// <summary>A term's text. One that the language lacks is logged as a fault, and shown as it stands.</summary>
     public static string Get(string term)
     {
         if (TermsOf(Language).TryGetValue(term, out var text)) return text;

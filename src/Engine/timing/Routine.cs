@@ -32,7 +32,7 @@ public sealed class Routine : IWaitable
     {
         var routine = new Routine(owner, steps);
         if (!routine.IsDone) routine.Advance();
-        if (!routine.IsDone) running.Add(routine);
+        running.Add(routine);
         return routine;
     }
 

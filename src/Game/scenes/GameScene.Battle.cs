@@ -3,7 +3,7 @@ namespace Vantor;
 public static partial class GameScene
 {
     /// <summary>What follows the units about. It lies under the rest, and the pointer passes through it.</summary>
-    static SceneObject[] BattleOverlays(BattleSettings battle) =>
+    static SceneObject[] BattleOverlays() =>
     [
         Build<UIOverlayHP>(),
         Build<UIOverlayConstruct>(),

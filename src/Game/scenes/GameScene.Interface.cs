@@ -11,7 +11,7 @@ public static partial class GameScene
         var lobby = battle.director.mainUI =
             FittedCanvas("Lobby interface", Layer.Lobby, LobbyScreens(battle, rewards));
         var play = battle.director.playUI = new SceneObject("Battle interface").Inactive().WithChildren(
-            FittedCanvas("Overlay", Layer.Overlay, BattleOverlays(battle)).PassThrough(),
+            FittedCanvas("Overlay", Layer.Overlay, BattleOverlays()).PassThrough(),
             FittedCanvas("Battle", Layer.Battle, BattleScreens(battle, synergies: new(), messages: new())));
         var tutorials = Tutorials.Attach(lobby, play);
         battle.director.gameTutorial = play.Require<UITutorial>();

@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>Puts together the start-up scene: the logo and the prompts, over a hero of each race in the meadow.</summary>
+/// <summary>Puts together the start-up scene: the logo and the prompts, over a hero of each race.</summary>
 public static class IntroScene
 {
     const float HeroSpacing = 1.05f;
@@ -13,7 +13,8 @@ public static class IntroScene
     [
         new SceneObject("Place").With(new ModelView { Model = "dioramas/intro" }),
         new SceneObject("Heroes").WithChildren([.. Lineup.Select(Hero)]),
-        new SceneObject("Camera").At(new(0, 3.1f, -12), Rotations.Euler(8.5f, 0, 0)).With(new Camera { FieldOfView = 28 }),
+        new SceneObject("Camera").At(new(0, 3.1f, -12), Rotations.Euler(8.5f, 0, 0))
+            .With(new Camera { FieldOfView = 28 }),
         CanvasRoot("Start-up interface", 0, Theme.Build<IntroLoading>()),
     ];
 

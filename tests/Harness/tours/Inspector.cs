@@ -32,6 +32,7 @@ public static partial class Inspector
         if (size < SmallestText - 0.05f) yield return $"\"{text}\" is only {size.ToText("0.#")} high";
         if (label.MissingGlyphs != "") yield return $"the font lacks \"{label.MissingGlyphs}\"";
         if (IsRaw(text)) yield return $"\"{text}\" shows a raw term, tag or placeholder";
+        if (UntranslatedIn(text) is { } english) yield return $"\"{english}\" is left in English";
     }
 
     static IEnumerable<string> PictureFaults(Widget widget)
@@ -63,6 +64,14 @@ public static partial class Inspector
     static bool IsRaw(string text) =>
         Markup().IsMatch(text)
         || CodeName().Matches(text).Any(word => Localization.Has(word.Value) && Localization.Get(word.Value) != word.Value);
+
+    /// <summary>The English text of a term that shows although the present language has its own for it.</summary>
+    static string? UntranslatedIn(string text) =>
+        Localization.TermsOf(Localization.DefaultLanguage)
+            .Where(term => text.Contains(term.Value) && !Localization.Get(term.Key).Contains(term.Value))
+            .Select(term => term.Value)
+            .Except([LanguageChoice.OwnName(Localization.DefaultLanguage)])
+            .FirstOrDefault(english => Regex.IsMatch(text, $"(?<![A-Za-z]){Regex.Escape(english)}(?![A-Za-z])"));
 
     // A button that fills the screen is the backdrop of a popup, which everything else is meant to lie on.
     static bool IsControl(Widget widget) =>

@@ -61,7 +61,7 @@ internal readonly record struct Chord(int Root, int Third, int Fifth, int Sevent
     public int[] Voicing(int low) =>
         [.. new[] { Root, Root + Third, Root + Fifth, Root + Seventh }.Select(tone => Fold(tone, low)).Distinct()];
 
-    /// <summary>The 1, 3, 5, 7, 8, 10 or 12 of the chord, whose root is the first from <paramref name="low"/> up.</summary>
+    /// <summary>The 1, 3, 5, 7, 8, 10 or 12 of the chord, rooted at or above <paramref name="low"/>.</summary>
     public int Degree(string degree, int low) => Fold(Root, low) + degree switch
     {
         "1" => 0,

@@ -49,5 +49,5 @@ public sealed partial class UISynergy : IHasLayout
     static SceneObject HeroIcon(UnitTower hero) =>
         Box(Surface.Tintable, Space.None, Picture("Image").Set<Image>(image => image.Sprite = hero.icon))
             .Named(hero.key).Tint(HeroLook.ClassColor(hero.towerLevel)).Size(50)
-            .With(new CanvasGroup()).Tooltip(() => hero.unitName);
+            .With(new CanvasGroup()).Tooltip(() => Localization.Get(hero.key));
 }

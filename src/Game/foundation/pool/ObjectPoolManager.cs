@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantor;
 
-/// <summary>Reuses copies of creeps, shots and effects, so that a battle does not keep making and destroying them.</summary>
+/// <summary>Reuses copies of creeps, shots and effects, so that a battle need not keep making new ones.</summary>
 public sealed class ObjectPoolManager : Component
 {
     public static ObjectPoolManager instance = null!;
@@ -63,7 +63,11 @@ public sealed class ObjectPoolManager : Component
     }
 
     /// <summary>Takes a copy back after so much game time, unless it has come back meanwhile.</summary>
-    public static void Unspawn(SceneObject obj, float delay) => instance.timedReturns.Add((obj, obj.Life, Wait.Seconds(delay)));
+    public static void Unspawn(SceneObject obj, float delay)
+    {
+        // A parked copy has come back already, and its next use is somebody else's.
+        if (obj.Parent != GetOPMTransform()) instance.timedReturns.Add((obj, obj.Life, Wait.Seconds(delay)));
+    }
 
     /// <summary>Makes or tops up a template's pool, and answers the pool's index.</summary>
     public static int New(SceneObject obj, int count)

@@ -44,7 +44,7 @@ public sealed class BackbtnManager : Component
     {
         if (isGDPR) GDPRController.instance?.OnAgrre();
         else if (isReward) UIRewardScreen.instance.OnResumeButton();
-        else if (isPause) UIPauseScreen.instance.onExit();
+        else if (isPause) Resume();
         else if (isMoreGame || isTutorial || CloseNewest()) return;
         else if (menuUI.IsActive) UIExit.instance.OnExit();
         else if (gameUI.IsActive) Pause();
@@ -55,6 +55,12 @@ public sealed class BackbtnManager : Component
         AudioManager.OnButtonClick();
         UIPauseScreen.Show();
         isPause = true;
+    }
+
+    void Resume()
+    {
+        UIPauseScreen.instance.onExit();
+        isPause = false;
     }
 
     bool CloseNewest()

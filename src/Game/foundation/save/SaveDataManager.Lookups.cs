@@ -61,7 +61,8 @@ public sealed partial class SaveDataManager
         else record.count++;
     }
 
-    public UserSaveWeaponData? FindWeaponWithIdx(int weaponIdx) => weaponList.Find(weapon => weapon.weaponIdx == weaponIdx);
+    public UserSaveWeaponData? FindWeaponWithIdx(int weaponIdx) =>
+        weaponList.Find(weapon => weapon.weaponIdx == weaponIdx);
 
     public int FindWeaponDbIdxWithIdx(int weaponIdx) => weaponList.FindIndex(weapon => weapon.weaponIdx == weaponIdx);
 
@@ -80,5 +81,6 @@ public sealed partial class SaveDataManager
 
     public string GetWeaponDesc(int dbidx) => WeaponText.Describe(Weapon_DB.GetItem(weaponList[dbidx].weaponIdx)!);
 
-    public string GetWeaponDescHero(int dbidx) => WeaponText.Describe(Weapon_DB.GetItem(heroWeaponList[dbidx].weaponIdx)!);
+    public string GetWeaponDescHero(int dbidx) =>
+        WeaponText.Describe(Weapon_DB.GetItem(heroWeaponList[dbidx].weaponIdx)!);
 }

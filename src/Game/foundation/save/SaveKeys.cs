@@ -3,8 +3,6 @@ namespace Vantor;
 /// <summary>The stored form of <see cref="SaveDataManager"/>: every key with its field and its default.</summary>
 public static class SaveKeys
 {
-    const int WeaponKinds = 75;
-    const int WeaponSlots = 5;
     const int OneTimeEvents = 41;
 
     static readonly Entry[] entries =
@@ -66,7 +64,7 @@ public static class SaveKeys
         return sheet;
     }
 
-    /// <summary>Reads all keys or none: a rehearsal on a scratch state finds any damage before a field changes.</summary>
+    /// <summary>Reads all keys or none: a rehearsal on a scratch state finds any damage first.</summary>
     public static void Read(SaveSheet sheet, SaveDataManager save)
     {
         var scratch = new SaveDataManager();
@@ -78,11 +76,11 @@ public static class SaveKeys
 
     static List<UserSaveWeaponData> FirstWeapons() =>
     [
-        .. Enumerable.Range(0, WeaponKinds).Select(id => new UserSaveWeaponData
+        .. Enumerable.Range(0, WeaponBands.WeaponCount).Select(id => new UserSaveWeaponData
         {
             weaponIdx = id,
-            level = id < WeaponSlots ? 1 : 0,
-            slotIdx = id < WeaponSlots ? id : -1,
+            level = id < Armoury.SlotCount ? 1 : 0,
+            slotIdx = id < Armoury.SlotCount ? id : -1,
         }),
     ];
 
@@ -92,7 +90,8 @@ public static class SaveKeys
             new UserSaveTowerData { key = row.key, level = row.startlevel, upgradeLevel = 1 }),
     ];
 
-    static Entry Key<T>(string key, Field<T> field, T fallback) => Stored(key, field, sheet => sheet.Get(key, fallback));
+    static Entry Key<T>(string key, Field<T> field, T fallback) =>
+        Stored(key, field, sheet => sheet.Get(key, fallback));
 
     static Entry List<T>(string key, Field<List<T>> field, Func<List<T>> fallback) =>
         Stored(key, field, sheet => sheet.Get(key, fallback()));

@@ -29,9 +29,10 @@ public static class WeaponText
         };
     }
 
+    /// <summary>A stat and its gain. Some stats' terms end in a space, for the sake of the set bonuses.</summary>
+    public static string Plus(string term, string number) => $"{Localization.Get(term).TrimEnd()} +{number}";
+
     static string FactorLine(string term, float factor) => factor > 0 ? Percent(term, factor) + "\n" : "";
 
     static string Percent(string term, float value) => Plus(term, value.ToText("f2")) + "%";
-
-    static string Plus(string term, string number) => $"{Localization.Get(term)} +{number}";
 }

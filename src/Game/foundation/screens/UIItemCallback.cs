@@ -14,6 +14,14 @@ public sealed class UIItemCallback : PointerHandler
     public CallbackInputDependent? downCB;
     public CallbackInputDependent? upCB;
 
+    public void SetEnterCallback(Callback? callback) => enterCB = callback;
+
+    public void SetExitCallback(Callback? callback) => exitCB = callback;
+
+    public void SetDownCallback(CallbackInputDependent? callback) => downCB = callback;
+
+    public void SetUpCallback(CallbackInputDependent? callback) => upCB = callback;
+
     protected override void OnPointerEnter() => enterCB?.Invoke(Owner);
 
     protected override void OnPointerExit() => exitCB?.Invoke(Owner);

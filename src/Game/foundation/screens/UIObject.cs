@@ -32,7 +32,10 @@ public class UIObject
         CallbackInputDependent? down = null, CallbackInputDependent? up = null)
     {
         itemCallback = rootObj.GetOrAdd<UIItemCallback>();
-        (itemCallback.enterCB, itemCallback.exitCB, itemCallback.downCB, itemCallback.upCB) = (enter, exit, down, up);
+        itemCallback.SetEnterCallback(enter);
+        itemCallback.SetExitCallback(exit);
+        itemCallback.SetDownCallback(down);
+        itemCallback.SetUpCallback(up);
     }
 
     public void SetActive(bool flag) => rootObj.SetActive(flag);

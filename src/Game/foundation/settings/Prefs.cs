@@ -14,7 +14,7 @@ public enum PrefsKeys
     Size,
 }
 
-/// <summary>Preferences stored with a check text, so that an entry edited outside the game reads as its default.</summary>
+/// <summary>Preferences stored with a check text, so that an entry edited by hand reads as its default.</summary>
 public static class Prefs
 {
     const int KeyWordSlots = 5;

@@ -18,7 +18,8 @@ public static class Settings
     public static bool IsSet(string key) => Get(key) != "";
 
     /// <summary>A path on the server that a setting names with its scheme; empty while no server is set.</summary>
-    public static string Address(string serverKey, string path) => IsSet(serverKey) ? Get(serverKey).TrimEnd('/') + path : "";
+    public static string Address(string serverKey, string path) =>
+        IsSet(serverKey) ? Get(serverKey).TrimEnd('/') + path : "";
 
     static Dictionary<string, string> Load()
     {

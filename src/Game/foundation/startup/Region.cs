@@ -7,7 +7,7 @@ public static class Region
 
     public static string Language => SettingOr("language", Device.Locale.Language);
 
-    public static bool IsKorean => Language.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
+    public static bool IsKorean => Language.ToLowerInvariant().Split('-', '_')[0] is "ko" or "korea" or "korean";
 
     static string SettingOr(string key, string systemValue) =>
         Settings.Get(key) is { Length: > 0 } set ? set : systemValue;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantor;
 
 /// <summary>
@@ -20,8 +22,12 @@ public sealed class UISafearea : Component
     Vector2 _lastResolution;
     bool keepsMargin;
 
-    /// <summary>The share of the screen that is safe on each axis. On the desktop all of it is.</summary>
-    public static Vector2 screenScale { get => field == Vector2.Zero ? Vector2.One : field; set; }
+    /// <summary>The share of the screen that is safe on each axis: the device's, until another is set.</summary>
+    public static Vector2 screenScale
+    {
+        get => field == Vector2.Zero ? field = getScreenScaleVector() : field;
+        set;
+    }
 
     /// <summary>The design size, taken once from the first canvas; zero while there has been none.</summary>
     public static Vector2 defaultReferenceResolution => _defaultResolution != Vector2.Zero
@@ -46,6 +52,12 @@ public sealed class UISafearea : Component
 
     static Vector2 Resolution => Vector2.Max(new(Device.Display.Width, Device.Display.Height), Vector2.One);
 
+    /// <summary>The device's safe shares as "x|y". On the desktop all of the screen is safe.</summary>
+    public static string getScreenScale() => "1.0|1.0";
+
+    public static Vector2 getScreenScaleVector() =>
+        getScreenScale().Split('|') is [var x, var y, ..] ? new(Share(x), Share(y)) : Vector2.One;
+
     public void setScaleCanvas()
     {
         _canvasScaler ??= FirstCanvas();
@@ -66,6 +78,9 @@ public sealed class UISafearea : Component
     {
         if (Resolution != _lastResolution) setScaleCanvas();
     }
+
+    static float Share(string text) =>
+        float.Parse(text, CultureInfo.InvariantCulture) is not 0 and var share ? share : 1;
 
     static Canvas? FirstCanvas() => Scene.FindAll<Canvas>(includeInactive: true).FirstOrDefault();
 

@@ -17,7 +17,7 @@ public abstract partial class Unit
         SkillLine("StatsGoldRound", GetGoldRound(), gold => ((int)gold).ToText()));
 
     static string SkillLine(string term, float value, Func<float, string> write) =>
-        value > 0 ? $"{Localization.Get(term)} +{write(value)}\n" : "";
+        value > 0 ? WeaponText.Plus(term, write(value)) + "\n" : "";
 
     static string AsPercent(float share) => $"{(share * 100).ToText("f2")}%";
 }

@@ -54,7 +54,7 @@ public abstract partial class Unit
     {
         if (!Rng.Rules.Chance(stealPercent)) return;
         EarnGold(GoldPerTheft);
-        Vantor.PopupMessage(Localization.Format("PopupMsg24", unitName), icon, true);
+        Vantor.PopupMessage(Localization.Format("PopupMsg24", Localization.Get(key)), icon, true);
         srcUnit?.CallOut("Energy", UIOverlayState.goldSteal);
     }
 

@@ -13,7 +13,9 @@ public abstract partial class Unit : Component
     /// <summary>The unit's place in the saved hero list; -1 for creeps.</summary>
     public int dbidx = -1;
 
+    /// <summary>The designers' name for the unit. Players see the term <see cref="key"/>.</summary>
     public string unitName = "";
+
     public string desp = "unit description";
     public Sprite? icon;
     public UnitGrade unitGrade;

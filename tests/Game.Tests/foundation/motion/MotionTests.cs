@@ -35,4 +35,23 @@ public sealed class MotionTests
         Assert.Equal(position, shared.LocalPosition);
         Assert.NotEqual(scale, shared.LocalScale);
     }
+
+    [Fact]
+    public void A_scroll_view_starts_at_its_top_and_its_content_can_be_shrunk_to_fit()
+    {
+        var view = new ScrollView();
+        var window = new SceneObject("view").With(new Widget { Width = 200, Height = 200 }, view).Pin(Anchor.Center)
+            .WithChildren(new SceneObject("content").With(new Widget { Height = 900 }));
+        Scene.Add(Theme.CanvasRoot("Canvas", 0, window));
+        view.Progress = 1;
+        Assert.Equal(700, view.Offset);
+
+        window.With(new ScrollRectNormalize(), new UIScrollViewPractice());
+        engine.Step();
+        Assert.Equal(0, view.Offset);
+
+        window.Require<UIScrollViewPractice>().SetContentSize();
+        engine.Step();
+        Assert.Equal(0, view.Range);
+    }
 }

@@ -36,6 +36,7 @@ public sealed class ObjectPoolTests
         var timed = ObjectPoolManager.Spawn(template, 2);
         var early = ObjectPoolManager.Spawn(template, 2);
         ObjectPoolManager.Unspawn(early);
+        ObjectPoolManager.Unspawn(early, 1);
         Assert.Same(early, ObjectPoolManager.Spawn(template));
 
         engine.RunFor(1.9f);

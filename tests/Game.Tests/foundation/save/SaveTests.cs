@@ -150,8 +150,7 @@ public sealed class SaveTests
         GoogleDataManager.instance.GetSkillType(SkillTypeTableData.WeaponSkillType.Slow)!.value1 = 0.3f;
         var weapon = new Weapon { damageFactor = 12.5f, skillType = SkillTypeTableData.WeaponSkillType.Slow };
 
-        Assert.Equal(
-            $"{Localization.Get("StatsDamage")} +12.50%\n{Localization.Get("StatsSlowTime")} +30.00%", WeaponText.Describe(weapon));
+        Assert.Equal("Damage +12.50%\nSlow +30.00%", WeaponText.Describe(weapon));
     }
 
     void StartAgainWithoutQuitting() => game = new(machine: game.Machine);
