@@ -14,9 +14,6 @@ public static class Localization
     [ProcessWide]
     static readonly ConditionalWeakTable<IContent, Dictionary<string, Dictionary<string, string>>> read = [];
 
-    /// <summary>Raised after the language has changed.</summary>
-    public static event Action? Changed;
-
     public static string Language { get; private set; } = DefaultLanguage;
 
     /// <summary>Grows with every change of language, so that a cached text can tell that it is stale.</summary>
@@ -35,7 +32,6 @@ public static class Localization
         if (language == Language || !HasLanguage(language)) return;
         Language = language;
         Version++;
-        Changed?.Invoke();
     }
 
     public static bool Has(string term) => TermsOf(Language).ContainsKey(term);

@@ -8,7 +8,8 @@ public sealed class PhysicsTests
     public PhysicsTests()
     {
         _ = new HeadlessEngine();
-        ball = Scene.Add(new SceneObject("ball") { Layer = 1, LocalScale = new(2) }.At(new(0, 3, 0)).With(new SphereCollider()));
+        ball = Scene.Add(new SceneObject("ball") { Layer = 1, LocalScale = new(2) }.At(new(0, 3, 0))
+            .With(new SphereCollider()));
         plate = Scene.Add(new SceneObject("plate") { Layer = 31 }
             .At(Vector3.Zero, Rotations.Yaw(90)).With(new BoxCollider { Size = new(8, 0, 2) }));
     }

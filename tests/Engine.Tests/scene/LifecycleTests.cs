@@ -9,7 +9,11 @@ public sealed class LifecycleTests
     public void A_scene_creates_everything_before_it_starts_anything_in_its_own_order()
     {
         Scene.Register(new("S", () =>
-            [Probe.On<Probe>("a", journal), Probe.On<Probe>("off", journal).Inactive(), Probe.On<EarlyProbe>("b", journal)],
+            [
+                Probe.On<Probe>("a", journal),
+                Probe.On<Probe>("off", journal).Inactive(),
+                Probe.On<EarlyProbe>("b", journal),
+            ],
             typeof(EarlyProbe)));
         Scene.Load("S");
         GameLoop.Step(Time.FixedDelta);
@@ -105,13 +109,11 @@ public sealed class LifecycleTests
     {
         Scene.Add(new SceneObject("left over"));
         Time.Scale = 0;
-        Localization.Changed += () => journal.Add("stale handler");
-
-        _ = new HeadlessEngine();
         Localization.SetLanguage("Korea");
 
-        Assert.Equal((0, 1f), (Scene.ObjectCount, Time.Scale));
-        Assert.Empty(journal);
+        _ = new HeadlessEngine();
+
+        Assert.Equal((0, 1f, Localization.DefaultLanguage), (Scene.ObjectCount, Time.Scale, Localization.Language));
     }
 
     void AssertJournal(string expected) => Assert.Equal(expected, string.Join(' ', journal));

@@ -8,7 +8,8 @@ public sealed class TemplateTests
     public void A_copy_owns_what_the_original_owns_and_shares_the_rest()
     {
         var outside = new SceneObject("outside");
-        var original = new Turret { Barrel = new("barrel"), Target = outside, Levels = { new() { Damage = 7 } }, Shots = 3 };
+        var original =
+            new Turret { Barrel = new("barrel"), Target = outside, Levels = { new() { Damage = 7 } }, Shots = 3 };
         new SceneObject("turret").With(original).WithChildren(original.Barrel.Inactive());
         original.Fire += original.Count;
 

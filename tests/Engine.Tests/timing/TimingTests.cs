@@ -10,7 +10,8 @@ public sealed class TimingTests
     [InlineData(2, 0.01f, 100, 100)]
     [InlineData(0, 0.02f, 100, 0)]
     [InlineData(1, 30, 1, 12)]
-    public void Fixed_steps_follow_scaled_time_and_a_long_frame_is_capped(float scale, float seconds, int frames, int steps)
+    public void Fixed_steps_follow_scaled_time_and_a_long_frame_is_capped(
+        float scale, float seconds, int frames, int steps)
     {
         Scene.Add(Probe.On<Probe>("a", journal));
         Time.Scale = scale;
@@ -85,7 +86,8 @@ public sealed class TimingTests
             var walker = new SceneObject("walker");
             Scene.Add(walker.With(new EveryFrame(() =>
             {
-                if (Input.WentDown(Key.Primary)) Tween.Move(walker, walker.Position + Rng.Rules.InsideUnitSphere(), 0.2f);
+                if (Input.WentDown(Key.Primary))
+                    Tween.Move(walker, walker.Position + Rng.Rules.InsideUnitSphere(), 0.2f);
             })));
             for (var i = 0; i < 40; i++) Input.QueueKey(Key.Primary, down: i % 2 == 0);
             run.RunFor(2);

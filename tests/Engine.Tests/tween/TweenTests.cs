@@ -15,7 +15,8 @@ public sealed class TweenTests
             Tween.Move(target, new(3), 0.5f).Eased(ease).Unscaled().Then(() => ended = true);
             Tween.Scale(target, new(2), 0.5f).Eased(ease);
             engine.RunFor(0.6f);
-            Assert.Equal((new Vector3(3), 1f, true), (target.LocalPosition, MathF.Round(target.LocalScale.X, 4), ended));
+            Assert.Equal(
+                (new Vector3(3), 1f, true), (target.LocalPosition, MathF.Round(target.LocalScale.X, 4), ended));
 
             Time.Scale = 1;
             engine.RunFor(0.6f);

@@ -63,7 +63,8 @@ public static partial class Inspector
     // A plain word may be both a term and a text of its own; a run-together name can only be a term.
     static bool IsRaw(string text) =>
         Markup().IsMatch(text)
-        || CodeName().Matches(text).Any(word => Localization.Has(word.Value) && Localization.Get(word.Value) != word.Value);
+        || CodeName().Matches(text)
+            .Any(word => Localization.Has(word.Value) && Localization.Get(word.Value) != word.Value);
 
     /// <summary>The English text of a term that shows although the present language has its own for it.</summary>
     static string? UntranslatedIn(string text) =>
@@ -83,7 +84,8 @@ public static partial class Inspector
         && new[] { 0.1f, 0.5f, 0.9f }.Any(share => Pointer.ReceiverOf(
             Pointer.HitTest(widget.VisibleRect.Min + share * widget.VisibleRect.Size)) == widget.Owner);
 
-    static bool IsClippedByParent(Widget widget) => widget.Parent is { } parent && (parent.Clips || IsClippedByParent(parent));
+    static bool IsClippedByParent(Widget widget) =>
+        widget.Parent is { } parent && (parent.Clips || IsClippedByParent(parent));
 
     // Floating texts and bars grow, shrink and leave the screen with what they follow.
     static bool FollowsTheWorld(Widget? widget) =>

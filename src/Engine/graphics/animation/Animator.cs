@@ -55,8 +55,6 @@ public sealed class Animator : Component
         if (value && index < 0 && Find(name) is { Play: not ClipPlay.Always } clip) playing.Add((clip, ClockOf(clip)));
     }
 
-    public bool GetBool(string name) => IndexOf(name) >= 0;
-
     internal void AddTo(Pose pose)
     {
         foreach (var (clip, start) in playing) pose.Add(clip, ClockOf(clip) - start);

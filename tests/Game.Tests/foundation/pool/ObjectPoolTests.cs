@@ -8,7 +8,8 @@ public sealed class ObjectPoolTests
     public ObjectPoolTests() => ObjectPoolManager.Init();
 
     static (int Out, int Parked) Counts =>
-        (ObjectPoolManager.instance.poolList[0].activeList.Count, ObjectPoolManager.instance.poolList[0].inactiveList.Count);
+        (ObjectPoolManager.instance.poolList[0].activeList.Count,
+            ObjectPoolManager.instance.poolList[0].inactiveList.Count);
 
     [Fact]
     public void Copies_are_reused_from_the_front_and_strangers_are_destroyed()

@@ -18,11 +18,14 @@ public sealed class SaveTests
     {
         Assert.Equal((50, 12, 100, 3), (Save.chestCount, Save.diamondCount, Save.goldCount, Save.infiTicket));
         Assert.Equal((3, 10, 1), (Save.weaponEquipCount, Save.inventoryCount, Save.totalWeaponCount));
-        Assert.Equal((1, 0.5f, -5, 2, true), (Save.soundVolume, Save.musicVolume, Save.zoomCamera, Save.gameSpeed2, Save.isPush));
-        Assert.Equal([0, 1, 2, 3, 4], Save.weaponList.Where(weapon => weapon.level == 1).Select(weapon => weapon.slotIdx));
+        Assert.Equal((1, 0.5f, -5, 2, true),
+            (Save.soundVolume, Save.musicVolume, Save.zoomCamera, Save.gameSpeed2, Save.isPush));
+        Assert.Equal([0, 1, 2, 3, 4],
+            Save.weaponList.Where(weapon => weapon.level == 1).Select(weapon => weapon.slotIdx));
         Assert.Equal((75, 41), (Save.weaponList.Count, Save.logEvent.Count));
         Assert.Equivalent(new UserSaveWeaponHeroData { level = 1 }, Assert.Single(Save.heroWeaponList));
-        Assert.Equal(25, Save.towerList.Count(hero => hero is { level: > 0, upgradeLevel: 1 } && Save.GetTowerActive(hero.key)));
+        Assert.Equal(25,
+            Save.towerList.Count(hero => hero is { level: > 0, upgradeLevel: 1 } && Save.GetTowerActive(hero.key)));
         Assert.DoesNotContain(true, Save.listAutoOpt);
         Assert.Null(Notice);
     }
@@ -30,7 +33,8 @@ public sealed class SaveTests
     [Fact]
     public void Every_field_comes_back_after_a_restart()
     {
-        var scalars = typeof(SaveDataManager).GetFields().Where(field => !field.IsStatic && field.FieldType.IsPrimitive).ToList();
+        var scalars = typeof(SaveDataManager).GetFields()
+            .Where(field => !field.IsStatic && field.FieldType.IsPrimitive).ToList();
         var expected = scalars.Select(object (field, i) => field.GetValue(Save) switch
         {
             bool flag => !flag,
@@ -48,10 +52,12 @@ public sealed class SaveTests
         (Save.heroWeaponList, Save.perkList, Save.weaponList) = ([], [], []);
         Save.LoadFileData();
 
-        expected[scalars.FindIndex(field => field.Name == nameof(Save.totalWeaponCount))] = Save.heroWeaponList[1].keyIdx + 1;
+        expected[scalars.FindIndex(field => field.Name == nameof(Save.totalWeaponCount))] =
+            Save.heroWeaponList[1].keyIdx + 1;
         Assert.Equal(expected, scalars.Select(field => field.GetValue(Save)));
         game = game.Restart();
-        Assert.Equal((74, 1, 1), (Save.GetHeroWeaponData("orc1")!.weaponIdx, Save.GetPerkLevel(3), Save.weaponList[0].count));
+        Assert.Equal((74, 1, 1),
+            (Save.GetHeroWeaponData("orc1")!.weaponIdx, Save.GetPerkLevel(3), Save.weaponList[0].count));
     }
 
     [Fact]
@@ -76,7 +82,8 @@ public sealed class SaveTests
         Assert.Equal([4, 5, 0, 0, 0, 0, 0], Save.questList);
         Assert.Equal([3, 1, 1], Save.townList);
         Assert.Equal([false, false, true, true, true, true, true], Save.listAutoOpt);
-        Assert.Equal((47, -1, false), (Save.towerList.Count, Save.GetTowerLv("dragon6"), Save.GetTowerActive("dragon6")));
+        Assert.Equal((47, -1, false),
+            (Save.towerList.Count, Save.GetTowerLv("dragon6"), Save.GetTowerActive("dragon6")));
     }
 
     [Theory]
@@ -142,6 +149,33 @@ public sealed class SaveTests
         disk.IsFull = false;
         StartAgainWithoutQuitting();
         Assert.Equal(100, Save.goldCount);
+    }
+
+    [Fact]
+    public void A_full_disk_loses_nothing_while_the_game_runs_and_the_next_save_catches_up()
+    {
+        (Save.goldCount, disk.IsFull) = (5, true);
+        GameControl.MainMenu();
+        game.Step(2);
+        Assert.Equal(5, Save.goldCount);
+
+        disk.IsFull = false;
+        game = game.Restart();
+        Assert.Equal(5, Save.goldCount);
+    }
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    [InlineData(41, false)]
+    public void Only_certain_spends_are_reported_and_then_on_both_channels(int count, bool reported)
+    {
+        Save.gemUseCount = Save.diaUseCount = count - 1;
+        Assert.True(Wallet.TrySpendRubies(1) && Wallet.TrySpendDiamonds(1));
+
+        var events = disk.ReadText(AnalyticsFile.Name) ?? "";
+        foreach (var name in new[] { $"Ruby_Use_{count}", $"Diamond_Use_{count}" })
+            Assert.Equal(reported ? 2 : 0, events.AsSpan().Count(name));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class PrefsTests
     {
         Prefs.Initialize();
         Prefs.SetBoolean(PrefsKeys.isAgreeGDPR, true);
-        if (changed == "private text") engine.Machine.Storage.WriteText(Settings.FileName, """{"prefsPrivateText": "x"}""");
+        if (changed == "private text")
+            engine.Machine.Storage.WriteText(Settings.FileName, """{"prefsPrivateText": "x"}""");
         Restart();
         if (changed == "value") PreferenceStore.SetString("isAgreeGDPR", "TRUE");
         if (changed == "slot") PreferenceStore.SetInt("isAgreeGDPR_used_key", 5);
@@ -41,7 +42,8 @@ public sealed class PrefsTests
     [InlineData("""{"country": "de"}""", "de", 0)]
     [InlineData("""{"country": "de", "cuontry": "fr"}""", "de", 1)]
     [InlineData("""{"country": """, "", 1)]
-    public void The_data_folder_overrides_settings_and_its_mistakes_are_only_warned_of(string json, string country, int warnings)
+    public void The_data_folder_overrides_settings_and_its_mistakes_are_only_warned_of(
+        string json, string country, int warnings)
     {
         engine.Machine.Storage.WriteText(Settings.FileName, json);
 

@@ -83,9 +83,6 @@ public sealed class UnitStatsTests
 
         (kind.BaseStats.goldRound, kind.BaseStats.aoeRange) = (2.5f, 0.7f);
         Assert.Equal(52 + 26 + 125, kind.GetUnitPower());
-        Assert.Equal(
-            $"{Localization.Get("StatsCriticalDmg")} +20.00%\n{Localization.Get("StatsAreaDamage")} +0.7\n"
-            + $"{Localization.Get("StatsGoldRound")} +2\n",
-            kind.GetWeaponDesc());
+        Assert.Equal("Critical +20.00%\nSplash +0.7\nWave gold +2\n", kind.GetWeaponDesc());
     }
 }
