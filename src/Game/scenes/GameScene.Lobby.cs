@@ -12,7 +12,7 @@ public static partial class GameScene
 
         // The pages that it opens.
         new UIStageScreen { lobbyMenu = menu }.Layout(rewards.ticket),
-        new UIFarmScreen().Layout(rewards.farm),
+        new UIFarmScreen().Layout(rewards.farm, rewards.isDebug),
         Build<UIQuestPanel>(),
         new DailyRewardsInterface().Layout(rewards.calendar, rewards.isDebug).Ref(out battle.director.rewardPanel),
         Build<UIHeroWeaponScreen>(),

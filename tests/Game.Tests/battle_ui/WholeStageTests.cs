@@ -8,10 +8,7 @@ public sealed class WholeStageTests
     [Fact]
     public void A_stage_is_won_and_pays_what_the_reward_screen_shows()
     {
-        // Seasoned heroes and a stout keep, so that the win does not hang on the luck of the draws.
-        foreach (var hero in game.Save.towerList.Where(hero => hero.level > 0)) hero.upgradeLevel = 30;
-        game = game.Restart();
-        GameControl.instance.startLifeCap = GameControl.instance.lifeCap = 500;
+        game = Veteran.SureToWin(game);
         var purse = Purse.Of(game.Save);
 
         new PointerPlayer(game).PlayStage();

@@ -25,12 +25,13 @@ public sealed class LobbyLoopTests
     [Fact]
     public void What_is_won_and_spent_in_the_lobby_outlasts_a_restart_and_tells_in_the_next_battle()
     {
-        StartBattle();
-        var firstLife = GameControl.GetLife();
-        Win();
+        var bareLife = GameControl.instance.startLifeCap;
 
-        // The savings of many more wins, so that the draws can go on until they bring what is wanted.
-        (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount) = (20_000, 5000, 1000, 200);
+        // The player has savings, so that the draws can go on until they bring what is wanted.
+        (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount) = (90_000, 9000, 1000, 200);
+        game = Veteran.SureToWin(game);
+
+        Win();
         var heroKey = DrawAndLevelAHero();
         DrawAndMergeWeapons();
         var weapon = CompleteASet(heroKey);
@@ -43,11 +44,10 @@ public sealed class LobbyLoopTests
         Assert.Equal(progress, Progress);
         Assert.Equal(0, GameManager.instance.setAllDamage);
 
-        StartBattle();
-        TowerManager.CreateTowerRandomPosition(Tower_DB.GetList().Single(hero => hero.key == heroKey), -1);
-        game.RunFor(1);
-        var fielded = TowerManager.GetActiveTowerList().Single();
-        Assert.Equal(firstLife + 1, GameControl.GetLife());
+        var player = new PointerPlayer(game);
+        player.StartStage();
+        Assert.Equal(bareLife + 1, GameControl.GetLife());
+        var fielded = Summon(player, heroKey);
         Assert.Equal(1 + weapon.damageFactor / 100, fielded.weaponDamage, 0.0001f);
         Assert.Equal(GoogleDataManager.instance.weaponSetValue2[RecruitSet], GameManager.instance.setAllDamage);
 
@@ -64,32 +64,34 @@ public sealed class LobbyLoopTests
         Assert.True(hero.GetDamageMax() < before);
     }
 
-    void StartBattle()
+    static UnitTower Summon(PointerPlayer player, string heroKey)
     {
-        game.Tap("Menu/Play");
-        game.Tap("Stages/Start");
-        game.DismissMissions();
+        UnitTower? Fielded() => TowerManager.GetActiveTowerList().FirstOrDefault(hero => hero.key == heroKey);
+        player.PlayUntil(() => Fielded() is not null);
+        return Fielded()!;
     }
 
     void Win()
     {
         var gold = Save.goldCount;
-        game.SetAuto(AutoOpt.AutoSelect);
-        while (!GameControl.IsGameOver()) game.ClearWave();
-        game.RunUntil(() => game.CanTap("RewardScreen/Resume"));
+        new PointerPlayer(game).PlayStage();
         game.Tap("RewardScreen/Resume");
         Assert.True(Save.lastStage == 1 && Save.goldCount > gold);
     }
 
+    /// <summary>Answers the key of a hero of the first class, whom a summons can bring.</summary>
     string DrawAndLevelAHero()
     {
         game.Tap("Menu/Heroes");
         game.Tap("DrawHero");
+        for (var draws = 1; draws < 100 && Widgets.TextOf("Prize/Class") != "Class 1"; draws++)
+            game.Tap("HeroDrawn/Again");
         var key = Widgets.Require("Prize/Name").Require<Label>().Term!;
         game.Tap("HeroDrawn/Done");
         game.Tap($"Roster/{key}");
+        var level = Save.GetUpgradeTowerLv(key);
         game.Tap("Info/LevelUp");
-        Assert.Equal("Lv. 2", Widgets.TextOf("Info/Level"));
+        Assert.Equal($"Lv. {level + 1}", Widgets.TextOf("Info/Level"));
         game.Tap("HeroScreen/Close");
         return key;
     }

@@ -20,16 +20,25 @@ public sealed class PointerPlayer(Driver game)
         .FirstOrDefault();
 
     /// <summary>Starts the selected stage from the lobby, and plays until the reward screen shows.</summary>
-    /// <exception cref="TimeoutException">The battle never ends.</exception>
     public void PlayStage()
+    {
+        StartStage();
+        PlayUntil(() => UIRewardScreen.IsShown);
+    }
+
+    public void StartStage()
     {
         game.Tap("Play");
         game.Tap("Stages/Start");
         game.DismissMissions();
         game.WaitForCamera();
+    }
 
+    /// <exception cref="TimeoutException">It never comes to that.</exception>
+    public void PlayUntil(Func<bool> isDone)
+    {
         var began = Time.RealNow;
-        while (!UIRewardScreen.IsShown)
+        while (!isDone())
         {
             TakeTurn();
             game.Step(FramesPerTurn);

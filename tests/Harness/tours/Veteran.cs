@@ -3,6 +3,15 @@ namespace Vantor.Harness;
 /// <summary>Gives a save what many hours of play would: large numbers, long lists and high levels.</summary>
 public static class Veteran
 {
+    /// <summary>Restarts with seasoned heroes and a stout keep, so that a first win does not hang on luck.</summary>
+    public static HeadlessGame SureToWin(HeadlessGame game)
+    {
+        foreach (var hero in game.Save.towerList.Where(hero => hero.level > 0)) hero.upgradeLevel = 30;
+        game = game.Restart();
+        GameControl.instance.startLifeCap = GameControl.instance.lifeCap = 500;
+        return game;
+    }
+
     public static void Progress(SaveDataManager save)
     {
         (save.chestCount, save.diamondCount, save.goldCount, save.infiTicket) = (12_480, 3_215, 1_234_567, 2);

@@ -28,7 +28,7 @@ public sealed partial class UIUnitScreen
     void UpdateSetInfo()
     {
         var reached = Enumerable.Range(0, WeaponSets.Count).Where(group => CheckSetEffect(group) > 0);
-        setInfo.Text(reached.Select(Summary).FirstOrDefault("None"));
+        setInfo.Text(reached.Select(Summary).FirstOrDefault(Localization.Get("HeroSetsNone")));
 
         static string Summary(int group) =>
             $"{WeaponSets.Sample(group).groupName} {Armoury.SlottedPieces(group)}/{WeaponSets.FullTier}";

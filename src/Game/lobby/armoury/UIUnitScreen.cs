@@ -102,7 +102,7 @@ public sealed partial class UIUnitScreen : UIScreen<UIUnitScreen>
         panel.SetShown("Copies", !Armoury.CanLevelUp(record));
         panel.Require<Slider>("Count").Value = (float)record.count / need;
         panel.SetText("Count", copies);
-        panel.Require("LevelUpButton").Text($"Level Up {copies}").OnClick(() => OnLevelUpWeapon(record))
-            .SetActive(Armoury.CanLevelUp(record));
+        panel.Require("LevelUpButton").Text(Localization.Format("ArmouryLevelUp", copies))
+            .OnClick(() => OnLevelUpWeapon(record)).SetActive(Armoury.CanLevelUp(record));
     }
 }

@@ -55,12 +55,8 @@ public sealed partial class DailyRewardsInterface
     }
 
     SceneObject TestButtons() =>
-        ButtonRow(
-            TestButton("+1 day", () => dailyRewards.AdvanceDebugTime(HoursPerDay)),
-            TestButton("+1 hour", () => dailyRewards.AdvanceDebugTime(1)),
-            TestButton("Reset", dailyRewards.Reset),
-            TestButton("Reload", () => Scene.Load(Scene.Name)));
-
-    SceneObject TestButton(string text, Action change) =>
-        Button(text, Tone.Quiet, term: null).Text(text).OnClick(() => Change(change));
+        RewardPopups.TestButtons(
+            ("+1 day", () => Change(() => dailyRewards.AdvanceDebugTime(HoursPerDay))),
+            ("+1 hour", () => Change(() => dailyRewards.AdvanceDebugTime(1))),
+            ("Reset", () => Change(dailyRewards.Reset)));
 }

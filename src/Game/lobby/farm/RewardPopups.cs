@@ -34,6 +34,13 @@ public static class RewardPopups
     public static SceneObject ResetButton(Action onClick, float size) =>
         IconButton("Restart", Tone.Quiet, "ui/restart", size).OnClick(onClick).Tooltip("TimerResetTitle");
 
+    /// <summary>A developer's buttons for a timer, with one more that reloads the scene.</summary>
+    public static SceneObject TestButtons(params (string Text, Action Press)[] buttons) =>
+        ButtonRow([
+            .. buttons.Append((Text: "Reload", Press: () => Scene.Load(Scene.Name)))
+                .Select(it => Button(it.Text, Tone.Quiet, term: null).Text(it.Text).OnClick(it.Press)),
+        ]);
+
     public static void Open(SceneObject popup)
     {
         AudioManager.OnButtonClick();

@@ -16,8 +16,10 @@ public sealed partial class TimedRewardsInterface
         if (rewards is [{ unit: Reward.RandomWeapon }] && WeaponBag.IsFull) UI.OpenPopup(Screen.fullPopupPanel);
         else if (rewards.Count == 1) ClaimReward(0, isDouble: false, isAd);
         else if (timedRewards.isRewardRandom) ClaimReward(Rng.Rules.Range(0, rewards.Count), isDouble: false, isAd);
-        else Screen.OfferChoice(rewards, slot.GetRewardCount(), index => ClaimReward(index, false, false));
+        else Screen.OfferChoice(rewards, slot.GetRewardCount(), OnClickReward);
     }
+
+    public void OnClickReward(int index) => ClaimReward(index, isDouble: false, isAd: false);
 
     /// <param name="isAd">Doubles the first reward, whatever the other arguments say.</param>
     public void ClaimReward(int index, bool isDouble, bool isAd)
@@ -43,7 +45,7 @@ public sealed partial class TimedRewardsInterface
         Screen.UpdatePanel();
     }
 
-    static void OnRandomHero()
+    public void OnRandomHero()
     {
         AudioManager.OnShopBuy();
         var hero = HeroDraw.Pick(GoogleDataManager.instance.towerEpicRandomList);
@@ -52,7 +54,7 @@ public sealed partial class TimedRewardsInterface
         Save.questList[(int)QuestDef.UnitBuy]++;
     }
 
-    static void OnSelectPurchaseWeapon()
+    public void OnSelectPurchaseWeapon()
     {
         var weaponIdx = GoogleDataManager.instance.GetRandomWeapon(isA: true);
         Save.AddHeroWeapon(weaponIdx);

@@ -19,7 +19,11 @@ public sealed partial class UIFarmScreen : UIScreen<UIFarmScreen>
         AdRewardManager.instance.UpdateButton(true);
     }
 
-    public void ClosePanel() => RewardPopups.Close(popUpPanel, popUpPanelHero, popUpPanelWeapon, fullPopupPanel);
+    public void ClosePanel() => RewardPopups.Close(popUpPanel, popUpPanelHero, popUpPanelWeapon);
+
+    public void CloseWeaponPanel() => popUpPanelWeapon.SetActive(false);
+
+    public void CloseFullPopup() => fullPopupPanel.SetActive(false);
 
     public void PopupResetPopup() => RewardPopups.Open(resetPopup);
 
@@ -36,8 +40,8 @@ public sealed partial class UIFarmScreen : UIScreen<UIFarmScreen>
     {
         UI.OpenPopup(popUpPanelHero);
         hero.UpdateWeaponStats();
-        popUpPanelHero.Require<HeroCard>("Prize").Show(hero);
-        popUpPanelHero.Require<HeroFigures>("Figures").Show(hero, withBonuses: false);
+        HeroCard.Present(popUpPanelHero, hero);
+        popUpPanelHero.Require<HeroFigures>("Figures").ShowTotals(hero);
     }
 
     /// <summary>Lets the player pick one of a building's rewards, and tells its index.</summary>

@@ -2,7 +2,7 @@ namespace Vantor;
 
 public sealed partial class UIFarmSlot
 {
-    public SceneObject Layout(FarmBuilding building)
+    public SceneObject Layout(FarmBuilding building, bool isDebug)
     {
         display.slot = this;
         var card = Window(
@@ -20,6 +20,7 @@ public sealed partial class UIFarmSlot
                 ClaimButton("Double", Tone.Amber, "FarmDouble", building, isAd: true).Ref(out display.buttonClaim2)),
             Button("Upgrade", Tone.Blue, "FarmUpgrade", "ui/arrow_up").OnClick(OnUpgradeBtn)
                 .WithChildren(Spacer(), Amount("Price", "ui/gold")));
+        if (isDebug) RewardPopups.TestButtons(("Reset", building.timer.Reset)).SetParent(card);
         return display.Attach(card.Named($"Building{townIdx.ToText()}").With(this), building.timer);
     }
 

@@ -34,6 +34,14 @@ public sealed class HeroFigures : Component, IHasLayout
         }
     }
 
+    /// <summary>Counts the bonuses to attack time and range in, and does not list them.</summary>
+    public void ShowTotals(UnitTower hero)
+    {
+        Show(hero, withBonuses: false);
+        Owner.SetText("Speed", hero.GetCooldown().ToText("f1"));
+        Owner.SetText("Range", hero.GetAttackRange().ToText("f1"));
+    }
+
     static SceneObject Line(string stat, string term, string icon) =>
         Row(
             Icon("Icon", 28, icon),

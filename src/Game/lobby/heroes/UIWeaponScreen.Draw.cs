@@ -44,13 +44,11 @@ public sealed partial class UIWeaponScreen
     {
         hero.UpdateWeaponStats();
         var copies = Save.GetTowerLv(hero.key);
-        heroPopup.Require<HeroCard>("Prize").Show(hero);
+        HeroCard.Present(heroPopup, hero);
         heroPopup.Require<HeroFigures>("Figures").Show(hero, withBonuses: false);
         heroPopup.SetTerm("New", copies == 1 ? "HeroNew" : "HeroStronger").Color =
             copies == 1 ? Palette.Gold : Palette.Good;
         heroPopup.SetText("Meaning", Localization.Format(copies == 1 ? "HeroNewDesc" : "HeroStrongerDesc", copies));
-        heroPopup.Require("Rays").Tint(HeroLook.GradeColor(hero.unitGrade));
-        heroPopup.Require("Prize/Image").Unveil();
     }
 
     static void OfferDraw(SceneObject button)

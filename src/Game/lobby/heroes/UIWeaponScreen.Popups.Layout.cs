@@ -19,7 +19,7 @@ public sealed partial class UIWeaponScreen
     SceneObject DrawPopup() =>
         Popup("HeroDrawn", "HeroDraw", OnCloseHeroPopup, width: 800,
             Row(Space.XL,
-                Stack(PrizeRays("Rays", 410), HeroCard.Large("Prize", 230).Pin(Anchor.Center)).Size(340, 350),
+                HeroCard.Prize(),
                 Column(
                     Label("New", TextStyle.Display).Centered(),
                     Label("Meaning", TextStyle.Body).Centered(),

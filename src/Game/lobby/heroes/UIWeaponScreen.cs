@@ -75,6 +75,7 @@ public sealed partial class UIWeaponScreen : UIScreen<UIWeaponScreen>
         AudioManager.OnButtonClick();
         if (!HeroRoster.TryToggleActive(tower))
         {
+            AudioManager.OnButtonClick();
             popUpMsg.SetText("Message", Localization.Format("HeroKeepActive", HeroRoster.FewestActive));
             UI.OpenPopup(popUpMsg);
         }

@@ -7,6 +7,8 @@ public sealed class ShopPack
     public string key = "";
     public Sprite? icon;
     public int price;
+
+    /// <summary>False keeps the pack off the shelves: it can only be given.</summary>
     public bool onSale = true;
 
     public int gold, rubies, diamonds;

@@ -93,12 +93,10 @@ public sealed partial class UIShopScreen : UIScreen<UIShopScreen>
 
     static void Fill(SceneObject card, ShopPack pack)
     {
-        var (shop, button) = (Shop.Current, card.Require("Button"));
-        var isOffered = shop.IsOffered(pack);
+        var (button, isOffered) = (card.Require("Button"), Shop.Current.IsOffered(pack));
         button.Require<Button>().Interactable = isOffered;
         button.SetShown("Currency", isOffered);
-        var cost = button.SetText("Cost",
-            isOffered ? pack.price.ToText() : Localization.Get(shop.IsSoldOut(pack) ? "ShopSoldOut" : "ShopNotOnSale"));
+        var cost = button.SetText("Cost", isOffered ? pack.price.ToText() : Localization.Get("ShopSoldOut"));
         var isTooDear = isOffered && pack.price > SaveDataManager.instance.goldCount;
         cost.Color = isTooDear ? Palette.Bad : Palette.Text;
         button.On(isTooDear ? Tone.Quiet : Tone.Green);

@@ -52,6 +52,7 @@ public sealed partial class UIHeroWeaponScreen
         Deselect();
         if (made is null && WeaponMerge.HasPartner(originWeapon)) OnOpenMergePanel(originWeapon, isAgain: true);
         else mergePanel.SetActive(false);
+        if (kind == WeaponMergeKind.Tutorial) mergePanel.Require<UITutorial>().NextTutorial();
     }
 
     public void OnCloseMergePanel() => UI.ClosePopup(mergePanel);
@@ -60,9 +61,5 @@ public sealed partial class UIHeroWeaponScreen
 
     public void CloseMergeFailPopup() => UI.ClosePopup(mergeFailPanel);
 
-    void MergeChosen(WeaponMergeKind kind)
-    {
-        OnMerge(curOriginWeapon, curMergeSelectWeapon, kind);
-        if (kind == WeaponMergeKind.Tutorial) mergePanel.Require<UITutorial>().NextTutorial();
-    }
+    void MergeChosen(WeaponMergeKind kind) => OnMerge(curOriginWeapon, curMergeSelectWeapon, kind);
 }

@@ -40,6 +40,9 @@ public sealed partial class UIHeroWeaponScreen : UIScreen<UIHeroWeaponScreen>
         OpenInvenPanel();
     }
 
+    /// <summary>Whether the player has more than one copy of a weapon.</summary>
+    public bool IsExitsMergeWeapon(int weaponIdx) => Save.heroWeaponList.Count(it => it.weaponIdx == weaponIdx) > 1;
+
     public void UpdateSelectInfo()
     {
         var record = Selected;
@@ -49,7 +52,7 @@ public sealed partial class UIHeroWeaponScreen : UIScreen<UIHeroWeaponScreen>
 
         FillCard(selectPanel, record);
         var canRise = record.Grade() < WeaponGrade.SSR;
-        var hasPartner = WeaponMerge.HasPartner(record);
+        var hasPartner = canRise && IsExitsMergeWeapon(record.weaponIdx);
         selectPanel.SetShown("LevelUpButton", canRise);
         selectPanel.SetInteractable("LevelUpButton", hasPartner);
         selectPanel.SetTerm("MergeHint", hasPartner ? "MergeReady" : canRise ? "MergeNeedsTwin" : "MergeTopGrade");

@@ -32,8 +32,8 @@ public static class WeaponSets
     /// <summary>Makes the battle's set totals what the carried weapons give, and answers the sets that count.</summary>
     public static List<(int Group, int Tier)> Apply()
     {
-        List<(int Group, int Tier)> reached =
-            [.. Enumerable.Range(0, Count).Select(group => (group, CarriedTier(group))).Where(set => set.Item2 > 0)];
+        var reached = Enumerable.Range(0, Count).Select(group => (Group: group, Tier: CarriedTier(group)))
+            .Where(set => set.Tier > 0).ToList();
         GameManager.instance.ClearSetValue();
         foreach (var (group, tier) in reached)
             GameManager.instance.UpdateSetValue(Tables.weaponSetType[group], Bonus(group, tier));

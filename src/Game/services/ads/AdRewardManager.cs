@@ -23,7 +23,7 @@ public sealed class AdRewardManager : Component
     {
         if (rewardBasedVideo is null || IsAdLoaded() || isRequest || !Device.Web.IsReachable) return;
         isPrimaryCur = isPrimary;
-        RequestRewardBasedVideo(rewardBasedVideo, isPrimary);
+        RequestRewardBasedVideo(isPrimary);
         isRequest = true;
     }
 
@@ -53,10 +53,10 @@ public sealed class AdRewardManager : Component
         rewardBasedVideo?.FailedToLoad -= HandleRewardBasedVideoFailedToLoad;
     }
 
-    void RequestRewardBasedVideo(LocalAd video, bool isPrimary)
+    void RequestRewardBasedVideo(bool isPrimary)
     {
         var request = isTest ? new AdRequest(AdRequest.Simulator, Settings.Get("adTestDevice")) : new();
-        video.Load(request, Settings.Get((isPrimary, isTest) switch
+        rewardBasedVideo?.Load(request, Settings.Get((isPrimary, isTest) switch
         {
             (true, false) => "adPrimaryUnit",
             (true, true) => "adPrimaryTestUnit",

@@ -14,7 +14,7 @@ public sealed class RewardSettings
 
     public DailyRewards calendar = new();
 
-    /// <summary>Shows the calendar's test buttons.</summary>
+    /// <summary>Shows the test buttons of the farm and the calendar.</summary>
     public bool isDebug;
 
     internal static RewardSettings Read(ContentLoader loader) => loader.Read<RewardSettings>(File);

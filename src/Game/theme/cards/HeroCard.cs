@@ -18,6 +18,17 @@ public sealed class HeroCard : Component
             ])
             .Named(name).Width(width).With(new HeroCard());
 
+    /// <summary>A large card before turning rays, for a hero just won; see <see cref="Present"/>.</summary>
+    public static SceneObject Prize() =>
+        Stack(PrizeRays("Rays", 410), Large("Prize", 230).Pin(Anchor.Center)).Size(340, 350);
+
+    public static void Present(SceneObject popup, UnitTower hero)
+    {
+        popup.Require<HeroCard>("Prize").Show(hero);
+        popup.Require("Rays").Tint(HeroLook.GradeColor(hero.unitGrade));
+        popup.Require("Prize/Image").Unveil();
+    }
+
     /// <summary>A square portrait on its grade's colour, with the race's emblem and the class's number.</summary>
     public static SceneObject Small(string name, float size = IconSize.XL, params SceneObject[] overlays) =>
         Stack([

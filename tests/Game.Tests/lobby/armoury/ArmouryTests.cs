@@ -57,6 +57,21 @@ public sealed class ArmouryTests
         Assert.Equal(Armoury.SlotCount + Rubies, Save.weaponList.Sum(record => record.level + record.count));
     }
 
+    [Fact]
+    public void Weapons_come_at_the_odds_of_an_ordinary_weapon_draw()
+    {
+        Save.chestCount = Odds.Draws * CollectionPrices.Current.armouryDraw;
+        game.Tap("Menu/Weapons");
+        game.Tap("Odds");
+
+        var drawn = Enumerable.Range(0, Odds.Draws)
+            .Select(_ => Weapon_DB.GetItem(Armoury.TryDraw()!.weaponIdx)!).ToList();
+
+        foreach (var grade in Enum.GetValues<WeaponGrade>())
+            Odds.AssertAsShown($"OddsPopup/{grade}/Normal", drawn.Count(weapon => weapon.grade == grade));
+        Assert.Equal((0, Save.weaponList.Count), (Save.chestCount, drawn.Distinct().Count()));
+    }
+
     [Theory]
     [InlineData(0, 5, "Recruit's Kit 5/5")]
     [InlineData(2, 3, "Recruit's Kit 3/5")]

@@ -23,6 +23,31 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_developer_can_keep_the_calendar_open_and_skip_the_waits()
+    {
+        GameLoop.Quit();
+        var content = new PatchedContent().Edit(RewardSettings.File, text => text
+            .Replace("\"keepOpen\": false", "\"keepOpen\": true")
+            .Replace("\"calendar\":", "\"isDebug\": true, \"calendar\":"));
+        game = new(machine: new() { Content = content }, keepsCalendar: true);
+
+        foreach (var (skip, day) in new[] { ("+1 day", 2), ("Reset", 1) })
+        {
+            game.Tap("Calendar/Claim");
+            game.Tap("DailyPrize/Ok");
+            game.Tap($"Calendar/{skip}");
+            Assert.Equal(day, Scene.Find<Harrowlight.DailyRewards>()!.availableReward);
+        }
+
+        game.Back();
+        game.Tap("Menu/Farm");
+        game.Tap("Building0/Claim");
+        game.Tap("FarmPrize/Ok");
+        game.Tap("Building0/Reset");
+        Assert.True(Widgets.IsUsable("Building0/Claim"));
+    }
+
+    [Fact]
     public void Each_day_pays_once_and_counts_down_to_the_next_and_the_week_begins_again()
     {
         var prizes = Scene.Find<Harrowlight.DailyRewards>()!.rewards;

@@ -103,6 +103,28 @@ public sealed class FarmTests
         Assert.NotEqual(UnitGrade.Normal, Tower_DB.GetList()[record.towerIdx].unitGrade);
     }
 
+    [Fact]
+    public void A_building_that_pays_by_chance_offers_no_choice_and_doubles_only_its_first_reward()
+    {
+        OpenFarm(MinePaying("""{ "unit": "Ruby" }, { "unit": "Diamond" }"""));
+        Mine.display.timedRewards.isRewardRandom = true;
+        Assert.Equal([(0, 1), (1, 0)], Harvests("Claim"));
+        Assert.Equal([(2, 0)], Harvests("Double"));
+
+        List<(int Rubies, int Diamonds)> Harvests(string button) =>
+            [.. Enumerable.Range(0, 12).Select(_ => Harvest(button)).Distinct().Order()];
+
+        (int, int) Harvest(string button)
+        {
+            (game.Save.chestCount, game.Save.diamondCount) = (0, 0);
+            game.Machine.Clock.Advance(MinePeriod);
+            game.Step();
+            game.Tap($"Building0/{button}");
+            game.Tap("FarmPrize/Ok");
+            return (game.Save.chestCount / Mine.GetRewardCount(), game.Save.diamondCount / Mine.GetRewardCount());
+        }
+    }
+
     [Theory]
     [InlineData(3545, "00:59:05")]
     [InlineData(93784, "01 days 02:03:04")]

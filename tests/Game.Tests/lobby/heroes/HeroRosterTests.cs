@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor.Tests;
 
 public sealed class HeroRosterTests
@@ -19,21 +17,14 @@ public sealed class HeroRosterTests
     [Fact]
     public void Heroes_come_at_the_odds_that_the_popup_shows()
     {
-        const int Draws = 100_000;
         game.Tap("Menu/Heroes");
         game.Tap("HeroScreen/Odds");
-        Save.chestCount = Draws * HeroDraw.Price;
+        Save.chestCount = Odds.Draws * HeroDraw.Price;
 
-        var drawn = Enumerable.Range(0, Draws).Select(_ => HeroDraw.TryDraw()!).ToList();
+        var drawn = Enumerable.Range(0, Odds.Draws).Select(_ => HeroDraw.TryDraw()!).ToList();
 
         foreach (var grade in Enum.GetValues<UnitGrade>())
-        {
-            var percent = Widgets.TextOf($"{grade}/Percent").TrimEnd('%');
-            var shown = double.Parse(percent, CultureInfo.InvariantCulture) / 100;
-            var fourSigmas = 4 * Math.Sqrt(shown * (1 - shown) / Draws);
-            Assert.Equal(shown, (double)drawn.Count(hero => hero.unitGrade == grade) / Draws, fourSigmas);
-        }
-
+            Odds.AssertAsShown($"{grade}/Percent", drawn.Count(hero => hero.unitGrade == grade));
         Assert.Equal(Tower_DB.GetList().Count, drawn.Distinct().Count());
         Assert.Equal(0, Save.chestCount);
     }

@@ -62,6 +62,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Every_named_delivery_gives_its_own_pack_and_one_that_is_not_for_sale_has_no_card()
+    {
+        game.Tap("Menu/Shop");
+        Assert.Empty(Widgets.Shown("Package5"));
+        Assert.All(Shop.Current.Packs, pack =>
+        {
+            (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount) = (0, 0, 0, 0);
+            typeof(UIShopScreen).GetMethod(pack.key)!.Invoke(UIShopScreen.instance, null);
+            Assert.Equal((pack.gold, pack.rubies, pack.diamonds, pack.inventory), Balances);
+        });
+    }
+
+    [Fact]
     public void A_delivery_never_wraps_a_balance_and_shows_on_the_screen_below()
     {
         (Save.goldCount, Save.chestCount) = (int.MaxValue - 1, 0);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantor.Tests;
 
 public sealed class WeaponDrawTests : WeaponScreenTest
@@ -9,8 +7,7 @@ public sealed class WeaponDrawTests : WeaponScreenTest
     [InlineData(WeaponDrawKind.AGrade, 55)]
     public void Weapons_come_at_the_odds_that_the_popup_shows(WeaponDrawKind kind, int differentWeapons)
     {
-        const int Draws = 100_000;
-        Save.chestCount = Draws * WeaponDraw.Price(kind);
+        Save.chestCount = Odds.Draws * WeaponDraw.Price(kind);
         Open();
         Game.Tap("Odds");
 
@@ -21,14 +18,9 @@ public sealed class WeaponDrawTests : WeaponScreenTest
             Save.heroWeaponList.Clear();
         }
 
-        Assert.Equal((Draws, differentWeapons), (drawn.Count, drawn.DistinctBy(it => it.weaponIdx).Count()));
-        Assert.All(Enum.GetValues<WeaponGrade>(), grade =>
-        {
-            var text = Widgets.TextOf($"OddsPopup/{grade}/{kind}");
-            var shown = text == "-" ? 0 : double.Parse(text.TrimEnd('%'), CultureInfo.InvariantCulture) / 100;
-            var fourDeviations = 4 * Math.Sqrt(Draws * shown * (1 - shown));
-            Assert.Equal(Draws * shown, drawn.Count(it => it.Grade() == grade), fourDeviations);
-        });
+        Assert.Equal((Odds.Draws, differentWeapons), (drawn.Count, drawn.DistinctBy(it => it.weaponIdx).Count()));
+        foreach (var grade in Enum.GetValues<WeaponGrade>())
+            Odds.AssertAsShown($"OddsPopup/{grade}/{kind}", drawn.Count(it => it.Grade() == grade));
     }
 
     [Fact]

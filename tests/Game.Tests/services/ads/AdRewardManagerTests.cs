@@ -15,6 +15,22 @@ public sealed class AdRewardManagerTests
     }
 
     [Fact]
+    public void A_failed_secondary_load_turns_to_the_primary_unit_at_once()
+    {
+        var machine = new FakeMachine { Web = { IsReachable = false } };
+        machine.Storage.WriteText(Settings.FileName, """{ "adSecondaryTestUnit": "" }""");
+        var game = new HeadlessGame(machine: machine);
+        (machine.Web.IsReachable, AdRewardManager.instance.isTest) = (true, true);
+
+        AdRewardManager.instance.LoadAd(isPrimary: false);
+        game.RunFor(0.1f);
+
+        var (request, unit) = LocalAds.RewardedVideo.Asked!.Value;
+        Assert.Equal((true, Settings.Get("adPrimaryTestUnit")), (AdRewardManager.instance.IsAdLoaded(), unit));
+        Assert.Contains(AdRequest.Simulator, request.TestDevices);
+    }
+
+    [Fact]
     public void A_failed_primary_load_is_tried_again_after_five_seconds_of_game_time()
     {
         var machine = new FakeMachine();
