@@ -9,7 +9,9 @@ public sealed class TutorialsTour : Tour
     public static void VisitAll(HeadlessGame game, Action onArrival)
     {
         Open("Menu/Heroes");
-        if (Widgets.IsShown("Equip")) game.Back();
+
+        // A veteran has no free slot for the weapon that the tutorial hands over.
+        while (Widgets.IsShown("Equip")) game.Back();
         Open("HeroScreen/Sets");
         game.Back();
         game.Back();

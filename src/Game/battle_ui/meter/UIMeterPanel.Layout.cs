@@ -14,8 +14,9 @@ public sealed partial class UIMeterPanel : IHasLayout
                 .Ref(out openBtn).Inactive(),
             Column(Space.XS,
                     Row(Space.XS,
-                        Icon("Icon", IconSize.M, "ui/stat_power"),
-                        Label("Power", TextStyle.Title).Tint(Palette.Gold).Grow().Ref(out scoreText),
+                        Icon("Icon", IconSize.M, "ui/stat_power").Tooltip("MeterPower"),
+                        Label("Power", TextStyle.Title).Tint(Palette.Gold).Grow().Ref(out scoreText)
+                            .Tooltip("MeterPower"),
                         HeaderButton("More", "ui/down", "MeterMore", SizeUp).Ref(out upBtn),
                         HeaderButton("Fewer", "ui/up", "MeterFewer", SizeSmall).Ref(out smallBtn).Inactive(),
                         HeaderButton("Hide", "ui/close", "MeterHide", HidePanel)),

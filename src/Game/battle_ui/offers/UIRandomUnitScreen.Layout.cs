@@ -20,7 +20,7 @@ public sealed partial class UIRandomUnitScreen : IHasLayout
             Label("Role", TextStyle.Small).Centered().Height(38),
             Row(
                 Amount("Power", "ui/stat_power", TextStyle.Heading).On(Surface.Well).Height(44).Grow()
-                    .Set<Panel>(well => well.BlocksPointer = false),
+                    .Tooltip("UnitPower"),
                 IconButton("Info", Tone.Blue, "ui/info", 44)),
             Badge("has", Palette.Green).Term("HeroOfferOwned").Float(Anchor.Top, y: Space.M));
 }

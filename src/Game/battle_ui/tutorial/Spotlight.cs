@@ -67,14 +67,14 @@ public sealed class Spotlight : WidgetPart
     void Open(Rect area) =>
         (opening.AnchoredPosition, opening.Width, opening.Height) = (area.Min, area.Width, area.Height);
 
-    // Above, below, left or right, whichever has the room first; failing all, over the foot of what is lit.
+    // Below, above, left or right, whichever has the room first; failing all, over the foot of what is lit.
     Vector2 PlaceBeside(Rect lit)
     {
         var (nearest, farthest) = (new Vector2(Space.S), Widget.Size - speech.Size - new Vector2(Space.S));
         var (before, after) = (lit.Min - speech.Size - new Vector2(Space.L), lit.Max + new Vector2(Space.L));
         var place = lit.Center - speech.Size / 2;
-        if (after.Y <= farthest.Y) place.Y = after.Y;
-        else if (before.Y >= nearest.Y) place.Y = before.Y;
+        if (before.Y >= nearest.Y) place.Y = before.Y;
+        else if (after.Y <= farthest.Y) place.Y = after.Y;
         else if (before.X >= nearest.X) place.X = before.X;
         else if (after.X <= farthest.X) place.X = after.X;
         else place.Y = nearest.Y;

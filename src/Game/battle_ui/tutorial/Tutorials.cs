@@ -52,7 +52,7 @@ public static class Tutorials
         steps.Tell("TutorialWelcome", "Window");
         steps.Press("TutorialInfinite", "StageInfiniteTab", actions.OnClickInfiBtn);
         steps.Press("TutorialTickets", "StageTab", actions.OnClickStageBtn);
-        steps.Press("TutorialStart", "Start", () => actions.Perform(UIStageScreen.instance.OnStartStage));
+        steps.Press("TutorialStart", "Start", actions.StartStage);
     }
 
     static void Heroes(TutorialScript steps, UITutorial actions)
@@ -62,7 +62,7 @@ public static class Tutorials
         steps.Tell("TutorialHeroDrawn", "HeroDrawn/Row", () => UIWeaponScreen.instance.OnCloseHeroPopup());
         steps.Give("TutorialLevelUp", "Info/LevelUp", Tone.Green, actions.OnLevelUp);
         steps.Press("TutorialHeroWeapon", "Care/Weapon", actions.OnSelectWeapon);
-        steps.Tell("TutorialEquip", "Equip/Chosen");
+        steps.Press("TutorialEquip", "EquipButton", actions.EquipWeapon);
     }
 
     static void Sets(TutorialScript steps, UITutorial actions) => steps.Tell("TutorialSetList", "Set0");

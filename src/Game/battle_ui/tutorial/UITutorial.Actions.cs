@@ -25,6 +25,14 @@ public sealed partial class UITutorial
 
     public void OnSelectWeapon() => Perform(() => UIWeaponScreen.instance.OnWeaponBtn(null));
 
+    public void EquipWeapon()
+    {
+        var roster = UIWeaponScreen.instance;
+        Perform(() => roster.SetWeapon(roster.curKeyWeapon, roster.curTower));
+    }
+
+    public void StartStage() => Perform(UIStageScreen.instance.OnStartStage);
+
     public void OnClickInfiBtn() => Perform(() => UIStageScreen.instance.SelectPanel(1));
 
     public void OnClickStageBtn() => Perform(() => UIStageScreen.instance.SelectPanel(0));
@@ -68,7 +76,8 @@ public sealed partial class UITutorial
     }
 
     static bool HasTwins() =>
-        Board is [var first, var second, ..] && first.prefabID == second.prefabID && UnitManager.instance.CanMerge(first);
+        Board is [var first, var second, ..] && first.prefabID == second.prefabID
+        && UnitManager.instance.CanMerge(first);
 
     static void Summon()
     {

@@ -52,6 +52,7 @@ public sealed partial class PopupManager : Component
     void ShowPrice(int rubies)
     {
         rubyPanel.SetActive(rubies >= 0);
+        okBtn.Term(rubies >= 0 ? "BtnBuy" : "BtnOk");
         if (rubies < 0) return;
         rubyPanel.SetText("Price", Localization.Format("RewardDesc2", rubies));
         rubyPanel.SetText("Owned", Localization.Format("RewardDesc3", SaveDataManager.instance.chestCount));
