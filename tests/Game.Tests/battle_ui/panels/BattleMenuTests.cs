@@ -13,6 +13,8 @@ public sealed class BattleMenuTests : BattlePanelTest
         game.Back();
         Assert.False(GameControl.HasGameStarted());
 
+        // Auto play draws after a cleared wave, so the first wave is met with what the player summoned.
+        while (RscManager.Gold >= UnitTower.DrawCost) Tap("Summon");
         Tap("NextWave");
         game.RunUntil(() => Time.Scale != scale || UIRewardScreen.IsShown, withinSeconds: 1200);
 
