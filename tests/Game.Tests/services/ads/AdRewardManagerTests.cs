@@ -47,4 +47,24 @@ public sealed class AdRewardManagerTests
         game.RunFor(5);
         Assert.Equal((true, "secondary"), (AdRewardManager.instance.IsAdLoaded(), LocalAds.RewardedVideo.Asked?.Unit));
     }
+
+    [Fact]
+    public void A_second_manager_gives_way_and_an_unstarted_one_leaves_the_buttons_alone()
+    {
+        var game = new HeadlessGame();
+        var first = AdRewardManager.instance;
+        var second = new AdRewardManager();
+        Scene.Add(new SceneObject("More rewarded videos").With(second));
+        game.Step();
+        Assert.Same(first, AdRewardManager.instance);
+        Assert.False(second.Owner.IsAlive);
+
+        var button = UIFarmScreen.instance.slotList[0].display.buttonClaim2!;
+        button.Interactable = true;
+        second.buttons.listRewardInterface = [UIFarmScreen.instance.slotList[0].display];
+        second.UpdateButton(false);
+        Assert.True(button.Interactable);
+        first.UpdateButton(false);
+        Assert.False(button.Interactable);
+    }
 }
