@@ -10,18 +10,38 @@ sealed class Spy : Component
 {
     public const string AnswerMark = "answer:";
 
+    /// <summary>How many frames the question "quiet" watches.</summary>
+    public const int QuietFrames = 120;
+
     readonly ConcurrentQueue<string> questions = [];
     string? pending;
     Rect lastPlace;
     int lastSwitch;
+    (int Frame, long Bytes, int Layouts)? quietSince;
 
     protected override void OnCreate() => new Thread(Listen) { IsBackground = true }.Start();
 
     protected override void OnFrame()
     {
+        if (quietSince is { } since)
+        {
+            if (Time.Frame - since.Frame < QuietFrames) return;
+            quietSince = null;
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - since.Bytes;
+            Console.WriteLine($"{AnswerMark} {bytes} {Widget.LayoutCount - since.Layouts}");
+            return;
+        }
+
         var question = pending ?? (questions.TryDequeue(out var next) ? next : null);
         pending = null;
         if (question is null) return;
+        if (question == "quiet")
+        {
+            // Answered after so many whole frames: what the main thread allocated in them, and how often it laid out.
+            quietSince = (Time.Frame, GC.GetAllocatedBytesForCurrentThread(), Widget.LayoutCount);
+            return;
+        }
+
         if (Answer(question.Split(' ')) is { } answer) Console.WriteLine($"{AnswerMark} {answer}");
         else pending = question;
     }

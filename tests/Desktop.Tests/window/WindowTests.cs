@@ -73,6 +73,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing_and_lays_nothing_out()
+    {
+        using var game = Start();
+        game.Locate(ClickCounter.ButtonName);
+
+        // Stepped, drawn and shown: the whole of the main loop.
+        Assert.Equal("0 0", game.Ask("quiet"));
+    }
+
+    [Fact]
     public async Task Minimised_it_runs_no_frame_and_barely_touches_the_processor()
     {
         using var game = Start(("SDL_AUDIO_DRIVER", "dummy"));
