@@ -1,6 +1,9 @@
 namespace Vantor.Tests;
 
-/// <summary>Counts the clicks on a button in the middle of the window, and reports them at a right click.</summary>
+/// <summary>
+/// Counts the clicks on a button in the middle of the window, over a lit meadow with a hero on it, and reports them
+/// at a right click.
+/// </summary>
 sealed class ClickCounter : Component
 {
     public const string ButtonName = "Count";
@@ -9,7 +12,7 @@ sealed class ClickCounter : Component
 
     public static void Load()
     {
-        Scene.Register(new(nameof(ClickCounter), () => [Layout()]));
+        Scene.Register(new(nameof(ClickCounter), () => [.. World(), Layout()]));
         Scene.Load(nameof(ClickCounter));
     }
 
@@ -19,6 +22,13 @@ sealed class ClickCounter : Component
     {
         if (Input.WentDown(Key.Secondary)) Console.WriteLine($"clicks {clicks}");
     }
+
+    static SceneObject[] World() =>
+    [
+        new SceneObject("Place").With(new ModelView { Model = "places/meadow" }),
+        new SceneObject("Hero").At(new(2, 0, 0), Rotations.Euler(0, 200, 0)).With(new ModelView { Model = "heroes/elf3" }),
+        new SceneObject("Camera").At(new(0, 9, -9), Rotations.Euler(45, 0, 0)).With(new Camera()),
+    ];
 
     static SceneObject Layout() =>
         Theme.CanvasRoot("Canvas", 0,

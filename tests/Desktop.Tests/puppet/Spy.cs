@@ -59,6 +59,7 @@ sealed class Spy : Component
         ["scene", var name] => Scene.Name == name ? "" : null,
         ["width", var pixels] => $"{Device.Display.Width}" == pixels ? "" : null,
         ["where", var path] => Locate(path),
+        ["hide", var root] => Hide(root),
         ["gold"] => $"{SaveDataManager.instance.goldCount}",
         ["gold", var amount] => $"{SaveDataManager.instance.goldCount = int.Parse(amount)}",
         ["progress"] =>
@@ -80,6 +81,12 @@ sealed class Spy : Component
         lastPlace = widget?.VisibleRect ?? default;
         if (lastPlace.IsEmpty || lastPlace != before) return null;
         return FromUpperLeft(lastPlace.Center);
+    }
+
+    static string Hide(string root)
+    {
+        Scene.Roots.First(shown => shown.Name == root).SetActive(false);
+        return "";
     }
 
     static string On(UnitTower hero) => FromUpperLeft(BoardGestures.Over(hero.GetPos()));

@@ -51,6 +51,11 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal("1", CountClicks(game));
         Assert.Equal((900, 400), game.Locate(ClickCounter.ButtonName));
+
+        // Without a camera the world is all background, as far as the window reaches. The question that follows is
+        // answered on the next frame, once the one without it has been shown.
+        game.Ask("hide Camera");
+        game.Ask("width 1800");
         using var picture = game.Screenshot();
         Assert.Equal(picture.GetPixel(2, 2), picture.GetPixel(1797, 2));
         Assert.NotEqual(picture.GetPixel(2, 2), picture.GetPixel(900, 400));
@@ -78,7 +83,9 @@ public sealed class WindowTests : IDisposable
         using var game = Start();
         game.Locate(ClickCounter.ButtonName);
 
-        // Stepped, drawn and shown: the whole of the main loop.
+        // The first frames fill the lists that drifting petals and the like need. Then each frame is stepped, drawn
+        // and shown, the whole of the main loop, with only the petals moving.
+        game.Ask("quiet");
         Assert.Equal("0 0", game.Ask("quiet"));
     }
 
