@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zelk;
 
 namespace Vantor.Tests;
@@ -63,9 +64,18 @@ public sealed class BadServerTests : IDisposable
     {
         server.Serve(PromoList.IndexPath, null);
         server.Serve(PromoList.ListPath, null);
-        StartUp(web, PlainStartSeconds + 5);
+        var longestFrame = TimeSpan.Zero;
+        StartUp(new FakeMachine { Storage = storage, RealWeb = web }, PlainStartSeconds + 5, frame =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            frame();
+            if (Stopwatch.GetElapsedTime(started) is var took && took > longestFrame) longestFrame = took;
+        });
 
         Assert.InRange(Time.RealNow, 8, 8.4f);
+
+        // A frame that waited for the server would last as long as a request may: 5 s and more.
+        Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(2.5));
     }
 
     [Fact]
@@ -111,10 +121,15 @@ public sealed class BadServerTests : IDisposable
     void StartUp(IWeb network, float withinSeconds) =>
         StartUp(new FakeMachine { Storage = storage, RealWeb = network }, withinSeconds);
 
-    static void StartUp(FakeMachine machine, float withinSeconds)
+    static void StartUp(FakeMachine machine, float withinSeconds, Action<Action>? eachFrame = null)
     {
         var game = new HeadlessEngine(machine: machine);
         Boot.Launch();
-        game.RunUntil(() => Scene.Name == GameScene.Name, withinSeconds);
+        eachFrame ??= frame => frame();
+        while (Scene.Name != GameScene.Name)
+        {
+            if (Time.RealNow > withinSeconds) throw new TimeoutException($"The game scene is not up within {withinSeconds} s.");
+            eachFrame(() => game.Step());
+        }
     }
 }
