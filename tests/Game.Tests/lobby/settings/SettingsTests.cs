@@ -10,15 +10,24 @@ public sealed class SettingsTests
         var game = Open(new());
         Slide(game, "Sound", 0);
         Slide(game, "Music", 1);
-        Slide(game, "Zoom", 1);
+        Slide(game, "Zoom", 0);
         Slide(game, "Speed", 0.63f);
         Assert.Equal(0.3f, MusicManager.instance.audioSource.Volume);
 
         game = game.Restart();
+        game.Machine.Sound.Played.Clear();
         UISettingScreen.Show();
         var (save, screen) = (game.Save, UISettingScreen.instance);
-        Assert.Equal((0, 1, 0, 3), (save.soundVolume, save.musicVolume, save.zoomCamera, save.gameSpeed2));
+        Assert.Equal((0, 1, -10, 3), (save.soundVolume, save.musicVolume, save.zoomCamera, save.gameSpeed2));
         Assert.Equal((0, 3), (screen.soundSlider.Value, screen.speedSlider.Value));
+        Assert.Equal((0, 0.3f), (Assert.Single(game.Machine.Sound.Played).Volume, MusicManager.instance.audioSource.Volume));
+
+        UISettingScreen.Hide();
+        game.StartStage();
+        game.Tap("Tools/Speed");
+        game.WaitForCamera();
+        var view = CameraMove.instance.cameraList[(int)CameraPostionType.PlayView1];
+        Assert.Equal((3, view.FieldOfView + 10), (Time.Scale, CameraMove.instance.fov));
     }
 
     [Fact]
