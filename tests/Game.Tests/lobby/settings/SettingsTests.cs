@@ -104,12 +104,14 @@ public sealed class SettingsTests
     [InlineData(ServerFault.Status500, "NoNetwork", 50)]
     [InlineData(ServerFault.CutOff, "NoNetwork", 50)]
     [InlineData(ServerFault.Endless, "NoNetwork", 50)]
-    public void The_reward_button_pays_what_a_real_server_answers(object answer, string? panel, int rubies)
+    [InlineData(null, "NoNetwork", 50)]
+    public void The_reward_button_pays_what_a_real_server_answers(object? answer, string? panel, int rubies)
     {
         using var server = new LoopbackServer();
         using var web = new HttpWeb();
         if (answer is ServerFault fault) server.Break(RewardPath, fault);
-        else server.ServeText(RewardPath, (string)answer);
+        else if (answer is string text) server.ServeText(RewardPath, text);
+        else server.Serve(RewardPath, null);
         var game = Open(
             new() { RealWeb = new WaitingWeb(web) }, $$"""{ "rewardServer": "{{server.Address}}", "gameId": "7" }""");
         game.Save.chestCount = 50;

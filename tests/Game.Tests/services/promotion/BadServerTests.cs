@@ -88,6 +88,7 @@ public sealed class BadServerTests : IDisposable
         StartUp(machine, PlainStartSeconds + 5);
 
         Assert.Equal(12, Listed.Count);
+        Assert.All(machine.Web.Calls, call => Assert.InRange(call.Timeout.TotalSeconds, 1, 10));
     }
 
     [Fact]

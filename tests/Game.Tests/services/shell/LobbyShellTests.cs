@@ -67,11 +67,12 @@ public sealed class LobbyShellTests
     [InlineData("150", "150 코인")]
     [InlineData("-3", "문의하신 적이 없거나")]
     [InlineData("what?", "문의하신 적이 없거나")]
-    public void The_support_desks_answer_is_shown(string answer, string expected)
+    [InlineData(null, "문의하신 적이 없거나")]
+    public void The_support_desks_answer_is_shown(string? answer, string expected)
     {
         var list = PromoList.On(machine);
         list.Publish(machine.Storage);
-        list.ServeText("/real_morelist/morelist.json", answer);
+        if (answer is not null) list.ServeText("/real_morelist/morelist.json", answer);
         var shell = Launch();
         game.Tap("Shell/Support");
         game.Step(2);
