@@ -22,7 +22,8 @@ public sealed partial class MainLobbyController : IHasLayout
     {
         var moreGames = Button("MoreGames", Tone.Amber, "ShellMoreGames", "ui/gift").OnClick(OnClickMoreGame);
         var support = Button("Support", Tone.Blue, "ShellSupport", "ui/mail").OnClick(OnStartQuorvelDoorCheck);
-        moreGames.SetActive(MakerLinks.DeveloperPage != "");
+        // The button shows the panel, whose content comes from the content server, or else the maker's page.
+        moreGames.SetActive(MakerLinks.DeveloperPage != "" || Settings.IsSet("contentServer"));
         support.SetActive(Common.quorvelDoor_URL != "");
         return Window(
                 Picture("Logo", "ui/logo").Height(IconSize.XXL),

@@ -83,6 +83,19 @@ public sealed class LobbyShellTests
     }
 
     [Theory]
+    [InlineData("{}", false, false)]
+    [InlineData("""{ "contentServer": "https://content.test" }""", true, false)]
+    [InlineData("""{ "storeHost": "https://store.test", "developerId": "maker" }""", true, false)]
+    [InlineData("""{ "supportDoorServer": "https://door.test" }""", false, true)]
+    public void A_button_shows_only_where_it_can_lead_somewhere(string settings, bool moreGames, bool support)
+    {
+        machine.Storage.WriteText(Settings.FileName, settings);
+        Launch();
+
+        Assert.Equal((moreGames, support), (Widgets.IsShown("Shell/MoreGames"), Widgets.IsShown("Shell/Support")));
+    }
+
+    [Theory]
     [InlineData(1080, 1920, 1080 / 1366f)]
     [InlineData(1920, 1080, 1080 / 768f)]
     public void The_root_fits_a_narrow_screens_width_and_a_wide_ones_height(int width, int height, float scale)
