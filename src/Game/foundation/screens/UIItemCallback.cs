@@ -14,6 +14,12 @@ public sealed class UIItemCallback : PointerHandler
     public CallbackInputDependent? downCB;
     public CallbackInputDependent? upCB;
 
+    /// <summary>A choice of sounds for hovering and pressing, kept for widgets that play their own.</summary>
+    public bool useCustomClip;
+
+    public AudioClip? enterClip;
+    public AudioClip? downClip;
+
     public void SetEnterCallback(Callback? callback) => enterCB = callback;
 
     public void SetExitCallback(Callback? callback) => exitCB = callback;
@@ -21,6 +27,18 @@ public sealed class UIItemCallback : PointerHandler
     public void SetDownCallback(CallbackInputDependent? callback) => downCB = callback;
 
     public void SetUpCallback(CallbackInputDependent? callback) => upCB = callback;
+
+    public void SetSound(AudioClip? eClip, AudioClip? dClip)
+    {
+        useCustomClip = true;
+        (enterClip, downClip) = (eClip, dClip);
+    }
+
+    public void DisableSound(bool disableHover, bool disablePress)
+    {
+        if (disableHover) enterClip = null;
+        if (disablePress) downClip = null;
+    }
 
     protected override void OnPointerEnter() => enterCB?.Invoke(Owner);
 

@@ -31,14 +31,21 @@ public class UIObject
         Callback? enter = null, Callback? exit = null,
         CallbackInputDependent? down = null, CallbackInputDependent? up = null)
     {
-        itemCallback = rootObj.GetOrAdd<UIItemCallback>();
-        itemCallback.SetEnterCallback(enter);
-        itemCallback.SetExitCallback(exit);
-        itemCallback.SetDownCallback(down);
-        itemCallback.SetUpCallback(up);
+        var callbacks = PointerCallbacks();
+        callbacks.SetEnterCallback(enter);
+        callbacks.SetExitCallback(exit);
+        callbacks.SetDownCallback(down);
+        callbacks.SetUpCallback(up);
     }
 
     public void SetActive(bool flag) => rootObj.SetActive(flag);
+
+    public void SetSound(AudioClip? eClip, AudioClip? dClip) => PointerCallbacks().SetSound(eClip, dClip);
+
+    public void DisableSound(bool disableHover, bool disablePress) =>
+        PointerCallbacks().DisableSound(disableHover, disablePress);
+
+    UIItemCallback PointerCallbacks() => itemCallback = rootObj.GetOrAdd<UIItemCallback>();
 
     protected virtual void FindParts()
     {

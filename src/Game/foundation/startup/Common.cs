@@ -8,6 +8,8 @@ public static class Common
     /// <summary>The folder of the cross-promotion's cached images, within the data folder.</summary>
     public const string PatchFileFullPathFromDisk = "attachments";
 
+    public const string PrePatchFileFullPathFromDisk = "preattachments";
+
     /// <summary>Filters the cross-promotion lists.</summary>
     public static string userCountryCode = NoCountry;
 
