@@ -5,6 +5,9 @@ public sealed class BattleTour : Tour
 {
     const float ToughCreep = 60_000;
 
+    /// <summary>A weapon of the lowest grade and one of the highest.</summary>
+    static readonly int[] WonWeapons = [3, 70];
+
     protected override void Walk()
     {
         Game.StartStage();
@@ -39,5 +42,19 @@ public sealed class BattleTour : Tour
         Game.ClearWave();
         GameControl.EndGame();
         Look("won");
+        Game.Tap("RewardScreen/Resume");
+
+        // No battle of this game pays weapons, but the screen can show them.
+        Game.StartStage();
+        RewardManager.instance.rewardWeapon.AddRange(WonWeapons);
+        GameControl.EndGame();
+        Look("won-weapons");
+        Game.Tap("RewardScreen/Weapon");
+        Look("won-weapon");
+        Game.Back();
+
+        Game.StartStage();
+        UIGameOverScreen.Show(true);
+        Look("verdict");
     }
 }

@@ -40,6 +40,9 @@ public sealed class PanelsTour : Tour
             .First(hero => hero.Owner.Require<EmissionChanger>().setEmission);
         Game.TapAt(BoardGestures.Over(carrier.GetPos()));
         Look("unit");
+        Game.Tap("UnitPanel/Weapon0");
+        Look("carried-weapon");
+        Game.Back();
         Game.Back();
     }
 

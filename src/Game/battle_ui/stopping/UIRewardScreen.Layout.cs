@@ -20,4 +20,9 @@ public sealed partial class UIRewardScreen : IHasLayout
     static SceneObject CurrencySlot(string name, string icon) =>
         Card(Icon("Image", IconSize.XL, icon).AlignSelf(Align.Center), Label("Text", TextStyle.Heading).Centered())
             .Named(name).MinWidth(140);
+
+    /// <summary>A won weapon in the frame of its grade, as large as the currencies beside it.</summary>
+    static SceneObject WeaponSlot() =>
+        Card(WeaponCard.Frame("Icon", IconSize.XL).AlignSelf(Align.Center), Label("Grade", TextStyle.Heading).Centered())
+            .Named("Weapon").MinWidth(110);
 }

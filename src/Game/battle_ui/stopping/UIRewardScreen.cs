@@ -55,10 +55,8 @@ public sealed partial class UIRewardScreen : UIScreen<UIRewardScreen>
 
     void AddWeapon(int idx)
     {
-        if (Weapon_DB.GetList().ElementAtOrDefault(idx) is not { } weapon) return;
-        var slot = Slot("Weapon", IconSize.XL).OnClick(() => OnPopupRewardPanel(idx));
-        slot.SetSprite("Image", weapon.icon);
-        rewardPanel2.WithChildren(slot);
+        if (Weapon_DB.GetList().ElementAtOrDefault(idx) is null) return;
+        rewardPanel2.WithChildren(WeaponSlot().ShowWeapon(idx).OnClick(() => OnPopupRewardPanel(idx)));
     }
 
     static void AddCurrency(SceneObject row, string name, string icon, int amount)
