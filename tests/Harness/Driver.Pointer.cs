@@ -24,20 +24,20 @@ public abstract partial class Driver
 
     public void MoveTo(Vector2 screenPoint)
     {
-        Input.QueueMove(screenPoint);
+        Pointing.Move(screenPoint);
         Step();
     }
 
     public void PressAt(Vector2 screenPoint)
     {
-        Input.QueueMove(screenPoint);
-        Input.QueueKey(Key.Primary, down: true);
+        Pointing.Move(screenPoint);
+        Pointing.Press(Key.Primary, down: true);
         Step();
     }
 
     public void Release()
     {
-        Input.QueueKey(Key.Primary, down: false);
+        Pointing.Press(Key.Primary, down: false);
         StepUntilScreensHaveChanged();
     }
 
@@ -59,15 +59,15 @@ public abstract partial class Driver
     /// <summary>Turns the wheel over a widget and lets the glide end; negative notches scroll down.</summary>
     public void Wheel(string path, float notches)
     {
-        Input.QueueMove(Widgets.Require(path).Require<Widget>().VisibleRect.Center);
-        Input.QueueWheel(notches);
+        Pointing.Move(Widgets.Require(path).Require<Widget>().VisibleRect.Center);
+        Pointing.Turn(notches);
         RunFor(0.75f);
     }
 
     public void PressKey(Key key)
     {
-        Input.QueueKey(key, down: true);
-        Input.QueueKey(key, down: false);
+        Pointing.Press(key, down: true);
+        Pointing.Press(key, down: false);
         StepUntilScreensHaveChanged();
     }
 

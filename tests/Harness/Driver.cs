@@ -7,9 +7,16 @@ public abstract partial class Driver
 {
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>Where every driver's pointer and keys go.</summary>
+    public static IPointing Pointing { get; set; } = new EnginePointing();
+
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) StepFrame(FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            Pointing.Deliver();
+            StepFrame(FrameSeconds);
+        }
     }
 
     /// <summary>Runs for so many seconds of real time as the game sees it.</summary>

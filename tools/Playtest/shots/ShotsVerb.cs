@@ -3,7 +3,10 @@ using Vantor.Desktop;
 
 namespace Vantor.Playtest;
 
-/// <summary>Takes every tour in a real window, on a new save and a well-played one, and photographs each screen.</summary>
+/// <summary>
+/// Takes every tour in a real window, whose queue of events carries the pointer, on a new save and a well-played one,
+/// and photographs each screen.
+/// </summary>
 public sealed class ShotsVerb : IVerb
 {
     public string Usage => "shots DIR [--size WxH] [--language NAME] [--tour NAME]";
@@ -23,10 +26,22 @@ public sealed class ShotsVerb : IVerb
 
         var (screens, findings) = (0, 0);
         List<Task> writes = [];
-        foreach (var tour in tours)
+        var pointing = Driver.Pointing;
+        Driver.Pointing = new WindowPointing(app);
+        try
         {
-            foreach (var (save, wellPlayed) in new[] { ("new", false), ("played", true) })
-                tour.Take(new(width, height, language, wellPlayed), screen => Photograph($"{tour.Name}-{screen}-{save}"));
+            foreach (var tour in tours)
+            {
+                foreach (var (save, wellPlayed) in new[] { ("new", false), ("played", true) })
+                {
+                    tour.Take(
+                        new(width, height, language, wellPlayed), screen => Photograph($"{tour.Name}-{screen}-{save}"));
+                }
+            }
+        }
+        finally
+        {
+            Driver.Pointing = pointing;
         }
 
         Task.WaitAll(writes);
