@@ -27,7 +27,17 @@ public sealed partial class GameManager
 
     public float setAllGoldGain => SetTotal(SetType.AllGoldGain);
 
-    public void UpdateSetValue(SetType setType, float value) => setTotals[(int)setType] += value;
+    /// <summary>The set bonus that was counted last.</summary>
+    public SetType curSetType;
+
+    public float curSetValue;
+
+    /// <summary>Adds a set bonus to its type's total. <see cref="SetType.AllChainDmg"/> has no total that is read.</summary>
+    public void UpdateSetValue(SetType setType, float value)
+    {
+        (curSetType, curSetValue) = (setType, value);
+        setTotals[(int)setType] += value;
+    }
 
     public void ClearSetValue() => Array.Clear(setTotals);
 

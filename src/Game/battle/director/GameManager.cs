@@ -33,7 +33,7 @@ public sealed partial class GameManager : Component
         SpawnManager.instance.StartStage(stage);
         StarUIAnim();
         RewardManager.instance.StartRound(stage);
-        PrepareBattle();
+        PrepareBattle(endless: false);
     }
 
     /// <summary>Starts an infinite run, for a ticket, at the wave index <paramref name="startRound"/>.</summary>
@@ -45,7 +45,7 @@ public sealed partial class GameManager : Component
         SpawnManager.instance.StartStage(startRound);
         StarUIAnim();
         RewardManager.instance.StartRoundInfi();
-        PrepareBattle();
+        PrepareBattle(endless: true);
         SaveDataManager.instance.infiTicket--;
     }
 
@@ -60,6 +60,8 @@ public sealed partial class GameManager : Component
         playUI.SetActive(false);
         ShowLobbyView();
         ClearBattlefield();
+        UIPauseScreen.Hide();
+        UITowerSelect.Hide(false);
         PlaceView.instance.Release();
         MusicManager.instance.ChangeMode(LobbyMusic);
 
@@ -103,14 +105,16 @@ public sealed partial class GameManager : Component
         UIMessage.instance.Announce(Localization.Get("TextGameStart"));
     }
 
-    void PrepareBattle()
+    void PrepareBattle(bool endless)
     {
         UICameraPanel.instance.ChangeCamera(0);
+        UITowerSelect.Hide(false);
         RscManager.instance.OnGameStart();
         AdRewardPanel.instance.InitRound();
         TimeRewardPanel.instance.InitRound();
         MissionManager.instance.OnStartRound();
         UIHUD.instance.Init();
+        UIRandomUnitScreen.Hide();
         Time.Scale = 1;
         UIHUDButton.instance.speedBtnImg2.SetActive(false);
         UIOverlayText.instance.StartRound();
@@ -119,9 +123,10 @@ public sealed partial class GameManager : Component
         MusicManager.instance.ChangeMode(BattleMusic);
         UnitManager.instance.UpdateGenButton();
         TowerManager.ClearSynergy();
-        gameTutorial.Tutorial(true);
+        if (!endless) gameTutorial.Tutorial(true);
         UIMeterPanel.instance.InitMeter();
         UISynergy.instance.UpdateItems();
+        if (endless) gameTutorial.Tutorial(true);
         auto = true;
         SaveDataManager.instance.gameplayCount++;
         AdRewardManager.instance.LoadAd(isPrimary: true);

@@ -65,8 +65,11 @@ public sealed partial class RewardManager : Component
         Wallet.Add(ref Save.goldCount, gold);
         Wallet.Add(ref Save.chestCount, (int)chestPoint);
         Wallet.Add(ref Save.diamondCount, diamonds);
-        Save.OnUpdateDB();
         UIRewardScreen.instance.UpdateUI(gold, (int)chestPoint, diamonds, iswon);
+
+        // The difficulty-0 record is reported whatever the difficulty.
+        if (isInfi) SendEventInfiStage(Save.lastInfiStage);
+        Save.OnUpdateDB();
         UIRewardScreen.Show();
     }
 
@@ -84,7 +87,6 @@ public sealed partial class RewardManager : Component
         ref var record = ref Save.InfiniteRecord(Save.curDiff);
         record = Math.Max(record, curWave);
         Save.questList[(int)QuestDef.InfiWave] += curWave;
-        SendEventInfiStage(Save.lastInfiStage);
         return (0, infiDiamondPoint);
     }
 

@@ -11,9 +11,9 @@ public sealed class GenItem
     /// <summary>0 or less sets no upper bound.</summary>
     public int maxWave = -1;
 
-    public GenAttribute attOdds = new();
-    public bool enableHPOverride = true, enableSHOverride = true, enableRscOverride = true;
-    public GenAttribute attHP = new(), attSH = new();
+    public GenAttribute attOdds = new(), attInterval = new();
+    public bool enableHPOverride = true, enableSHOverride = true, enableSpeedOverride = true, enableRscOverride = true;
+    public GenAttribute attHP = new(), attSH = new(), attSpeed = new();
     public List<GenAttribute> attRscGain = [];
 
     /// <summary>The seconds between two creeps.</summary>
@@ -40,7 +40,8 @@ public sealed class GenItem
 
     public void VerifyRsc(int count) => GenAttribute.MatchCount(attRscGain, count);
 
-    public void SetAllOverride(bool flag) => enableHPOverride = enableSHOverride = enableRscOverride = flag;
+    public void SetAllOverride(bool flag) =>
+        enableHPOverride = enableSHOverride = enableSpeedOverride = enableRscOverride = flag;
 
     public float GetInterval() => interval;
 

@@ -20,7 +20,12 @@ public sealed partial class SpawnManager
     }
 
     /// <summary>Counts a creep that another creep has released as part of that one's wave.</summary>
-    public static void SubUnitSpawned(UnitCreep creep) => instance.Enlist(creep, instance.WaveOf(creep.waveIdx));
+    public static void SubUnitSpawned(UnitCreep creep)
+    {
+        var wave = instance.WaveOf(creep.waveIdx);
+        instance.Enlist(creep, wave);
+        if (wave.IsCleared()) Log.Warning("Spawning subwave for cleared wave?");
+    }
 
     /// <summary>A creep has died, or has reached the end of its route.</summary>
     public static void CreepDestroyed(UnitCreep creep, bool reachDest)

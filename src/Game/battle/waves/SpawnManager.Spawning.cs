@@ -7,14 +7,19 @@ public sealed partial class SpawnManager
 
     void SpawnWave(Wave wave)
     {
+        spawning = true;
         UIMessage.instance.Announce(Localization.Format("TextWaveStart", wave.waveIdx + 1));
         var subWaves = wave.subWaveList.FindAll(subWave => subWave is { creepTemplate: not null, spawnCount: > 0 });
         wave.subSpawning = subWaves.Count;
         foreach (var subWave in subWaves) StartRoutine(SpawnSubWave(wave, subWave));
 
-        if (spawnCDType != _SpawnCDType.Spawned || OnFinalWave()) return;
-        StartSpawnCountDown(wave.timeToNextWave);
-        if (skippable) ReadyToSpawn();
+        if (spawnCDType == _SpawnCDType.Spawned && !OnFinalWave())
+        {
+            StartSpawnCountDown(wave.timeToNextWave);
+            if (skippable) ReadyToSpawn();
+        }
+
+        spawning = false;
     }
 
     IEnumerator<Wait> SpawnSubWave(Wave wave, SubWave subWave)

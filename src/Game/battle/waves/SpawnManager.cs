@@ -32,6 +32,9 @@ public sealed partial class SpawnManager : Component
 
     public SpawnGenerator generator = new();
     public bool readyToSpawn = true;
+
+    /// <summary>A wave is being started.</summary>
+    public bool spawning;
     public SceneObject? buttonSpawn;
     public Sprite? endWaveImg;
 
@@ -78,6 +81,7 @@ public sealed partial class SpawnManager : Component
 
     public void ReadyToSpawn()
     {
+        spawning = false;
         readyToSpawn = true;
         Vantor.OnEnableSpawn();
     }

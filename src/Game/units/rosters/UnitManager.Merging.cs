@@ -42,6 +42,7 @@ public sealed partial class UnitManager
         }
 
         UpdateSelectScreen();
+        GameManager.instance.TestValue();
     }
 
     /// <summary>Merges the first pair on the board, for the tutorial.</summary>
@@ -50,6 +51,7 @@ public sealed partial class UnitManager
         if (Board.Find(hero => CanMerge(hero) && TowerManager.CountTowers(hero.prefabID) > 1) is { } first)
             Board.Find(hero => hero != first && hero.prefabID == first.prefabID)!.Merge(first);
         UpdateSelectScreen();
+        GameManager.instance.TestValue();
     }
 
     /// <summary>Rolls every hero once for a random one of its class, or with the given chance of the next.</summary>
