@@ -35,6 +35,13 @@ public sealed partial class BuildPlatform : Component
 
     public NodeTD GetFixPos(int posidx) => nodeGraph[posidx];
 
+    public NodeTD[] GetNodeGraph() => nodeGraph;
+
+    public void OverrideNodeGraph(NodeTD[] newGraph) => nodeGraph = newGraph;
+
+    /// <summary>Makes the tiles anew, for the platform's present size.</summary>
+    public void GenerateGraph(float gridSize) => nodeGraph = AStar.GenerateNode(this, gridSize);
+
     public NodeTD? GetNearestNode(Vector3 point, NodeFilter searchMode = NodeFilter.All) =>
         AStar.GetNearestNode(point, nodeGraph, searchMode);
 
@@ -55,6 +62,9 @@ public sealed partial class BuildPlatform : Component
 
     /// <summary>Makes this a platform of one tile, right where it stands.</summary>
     public void SingleNodePlatform() => (formatted, size, nodeGraph) = (true, Vector2.One, [new(0, GetPos())]);
+
+    public static Vector3 GetTilePos(BuildPlatform platform, Vector3 hitPos, float gridSize) =>
+        platform.GetTilePos(hitPos, gridSize);
 
     /// <summary>The centre of the tile under a point, as if the grid had no edge.</summary>
     public Vector3 GetTilePos(Vector3 hitPos, float gridSize)

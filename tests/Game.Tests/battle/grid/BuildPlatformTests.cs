@@ -33,6 +33,26 @@ public class BuildPlatformTests
             new SceneObject("Ball") { Layer = layer }.At(place).With(new SphereCollider { Radius = 0.5f });
     }
 
+    // The order of the neighbours decides between equally short walks.
+    [Theory]
+    [InlineData(3, false, 4, new[] { 1, 3, 5, 7 })]
+    [InlineData(3, true, 4, new[] { 0, 1, 2, 3, 5, 6, 7, 8 })]
+    [InlineData(3, true, 0, new[] { 1, 3, 4 })]
+    [InlineData(3, true, 6, new[] { 7, 3, 4 })]
+    [InlineData(3, true, 8, new[] { 7, 4, 5 })]
+    [InlineData(1, false, 0, new[] { 1, 0, 1 })]
+    public void TilesListTheirNeighboursInTheOrderThatBreaksTies(int columns, bool diagonal, int tile, int[] expected)
+    {
+        _ = new HeadlessEngine();
+        Scene.Add("Search", new AStar { diagonalNeighbour = diagonal });
+        var node = Lay(columns, 3).GetNode(tile);
+
+        Assert.Equal(expected, node.neighbourNode.Select(neighbour => neighbour.ID));
+        Assert.All(node.neighbourNode.Zip(node.neighbourCost), pair =>
+            Assert.Equal(AStar.GetHorizontalDistance(node.pos, pair.First.pos), pair.Second, 1e-4f));
+        Assert.Equal(diagonal ? MathF.Sqrt(2) : 1, node.neighbourCost.Max(), 1e-4f);
+    }
+
     [Fact]
     public void ADiagonalStepNeverCutsTheCornerOfABlockedTile()
     {
