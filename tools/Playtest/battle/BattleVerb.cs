@@ -15,19 +15,33 @@ public sealed class BattleVerb : IVerb
 
         var seeds = options.Seeds();
         List<Battle> battles = [];
-        foreach (var seed in seeds)
+        try
         {
-            battles.Add(Seeded.Play(seed, folder => Fight(seed, folder, options)));
-            output.WriteLine($"seed {seed}: {battles[^1].Outcome}");
+            foreach (var seed in seeds)
+            {
+                battles.Add(Seeded.Play(seed, folder => Fight(seed, folder, options)));
+                output.WriteLine($"seed {seed}: {battles[^1].Outcome}");
+            }
+
+            Seeded.Play(seeds[0], folder =>
+            {
+                var replay = Fight(seeds[0], folder, options);
+                Invariant.Equal(battles[0].Outcome, replay.Outcome, "the same seed's second outcome");
+                return replay;
+            });
+        }
+        catch (SeedFailedException failure)
+        {
+            throw new SeedFailedException(failure.Seed, failure.InnerException!) { SoFar = Summary(battles) };
         }
 
-        Seeded.Play(seeds[0], folder =>
-        {
-            var replay = Fight(seeds[0], folder, options);
-            Invariant.Equal(battles[0].Outcome, replay.Outcome, "the same seed's second outcome");
-            return replay;
-        });
+        return Summary(battles);
+    }
 
+    /// <summary>The last line's figures, of the battles that have ended.</summary>
+    static Figures Summary(List<Battle> battles)
+    {
+        if (battles.Count == 0) return new() { { "battles", 0 }, { "wins", 0 } };
         var frames = battles.Sum(battle => (double)battle.Outcome.Frames);
         return new()
         {

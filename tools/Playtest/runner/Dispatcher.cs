@@ -23,7 +23,8 @@ public static class Dispatcher
         catch (Exception failure)
         {
             errors.WriteLine(failure);
-            var figures = new Figures { { "failed", 1 } };
+            var figures = (failure as SeedFailedException)?.SoFar ?? new Figures();
+            figures.Add("failed", 1);
             if (failure is SeedFailedException { Seed: var seed }) figures.Add("seed", seed);
             output.WriteLine(figures);
             return 1;

@@ -27,4 +27,7 @@ public static class Seeded
 public sealed class SeedFailedException(int seed, Exception cause) : Exception($"Seed {seed} failed.", cause)
 {
     public int Seed => seed;
+
+    /// <summary>The figures of the runs that went well before this one.</summary>
+    public Figures? SoFar { get; init; }
 }
