@@ -77,15 +77,18 @@ public sealed class GameManagerTests
         int Reviews() => game.Machine.AnalyticsEvents().Count(name => name == "review");
     }
 
-    [Fact]
-    public void Ten_battles_leave_no_more_behind_than_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ten_battles_leave_no_more_behind_than_one(bool infinite)
     {
         var afterOne = FightAndLeave();
         for (var battle = 2; battle <= 10; battle++) Assert.Equal(afterOne, FightAndLeave());
 
         Census FightAndLeave()
         {
-            game.StartStage(game.Save.curStage);
+            if (infinite) game.StartInfinite();
+            else game.StartStage(game.Save.curStage);
             var audit = new PayoutAudit();
             new ScriptedPlayer(game).Fight();
             audit.Check();
