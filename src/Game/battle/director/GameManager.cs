@@ -27,9 +27,11 @@ public sealed partial class GameManager : Component
 
     public void StartStage(int stage)
     {
-        ShowBattlefield(endless: false);
+        ShowBattlefield();
+        SpawnManager.instance.endlessMode = SpawnManager.instance.autoStart = false;
         PlaceView.instance.HoldStage(stage);
         SpawnGenerator.UpdateStageUnitList(stage);
+        UIMessage.instance.Announce(Localization.Get("TextGameStart"));
         SpawnManager.instance.StartStage(stage);
         StarUIAnim();
         RewardManager.instance.StartRound(stage);
@@ -39,9 +41,11 @@ public sealed partial class GameManager : Component
     /// <summary>Starts an infinite run, for a ticket, at the wave index <paramref name="startRound"/>.</summary>
     public void StartInfiStage(int startRound)
     {
-        ShowBattlefield(endless: true);
+        ShowBattlefield();
         PlaceView.instance.HoldInfinite();
         SpawnGenerator.UpdateInfiStageUnitList();
+        UIMessage.instance.Announce(Localization.Get("TextGameStart"));
+        SpawnManager.instance.endlessMode = SpawnManager.instance.autoStart = true;
         SpawnManager.instance.StartStage(startRound);
         StarUIAnim();
         RewardManager.instance.StartRoundInfi();
@@ -60,9 +64,9 @@ public sealed partial class GameManager : Component
         playUI.SetActive(false);
         ShowLobbyView();
         ClearBattlefield();
+        PlaceView.instance.Release();
         UIPauseScreen.Hide();
         UITowerSelect.Hide(false);
-        PlaceView.instance.Release();
         MusicManager.instance.ChangeMode(LobbyMusic);
 
         if (SaveDataManager.instance.gameplayCount == ReviewBattle)
@@ -92,22 +96,24 @@ public sealed partial class GameManager : Component
         Analytics.LogBoth(Analytics.AppRun);
     }
 
-    void ShowBattlefield(bool endless)
+    void ShowBattlefield()
     {
         WeaponSets.Apply();
         ObjectPoolManager.ClearAll();
         mainUI.SetActive(false);
         playUI.SetActive(true);
         OnOffGamePlayUI(true);
+        UICameraPanel.instance.UpdateBtn();
         onPlatformObject.SetActive(true);
         onPathIndicator.SetActive(true);
-        SpawnManager.instance.endlessMode = SpawnManager.instance.autoStart = endless;
-        UIMessage.instance.Announce(Localization.Get("TextGameStart"));
     }
 
+    // A stage starts its tutorial before the synergies are shown, an infinite run after.
     void PrepareBattle(bool endless)
     {
+        CameraMove.instance.SetCameraFixedPos(CameraPostionType.PlayView1);
         UICameraPanel.instance.ChangeCamera(0);
+        UITowerSelect.SetUIInitPos();
         UITowerSelect.Hide(false);
         RscManager.instance.OnGameStart();
         AdRewardPanel.instance.InitRound();
@@ -125,7 +131,8 @@ public sealed partial class GameManager : Component
         TowerManager.ClearSynergy();
         if (!endless) gameTutorial.Tutorial(true);
         UIMeterPanel.instance.InitMeter();
-        UISynergy.instance.UpdateItems();
+        UISynergy.instance.InitSynergyPanel();
+        UISynergy.instance.UpdateSynergy();
         if (endless) gameTutorial.Tutorial(true);
         auto = true;
         SaveDataManager.instance.gameplayCount++;

@@ -155,6 +155,8 @@ public sealed partial class UIControl : Component
     {
         EndTargetModes();
         AdRewardPanel.instance.InitRound();
+        UIRandomBuffScreen.Hide();
+        UIRandomUnitScreen.Hide();
         UIMeterPanel.instance.ClosePanel();
         if (UIMissionScreen.IsShown) UIMissionScreen.Hide();
         RewardManager.instance.EndRound(playerWon);

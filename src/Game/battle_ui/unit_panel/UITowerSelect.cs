@@ -13,6 +13,9 @@ public sealed partial class UITowerSelect : UIScreen<UITowerSelect>
     /// <summary>The heroes that the shown one may merge with, in the board's order.</summary>
     public List<UnitTower> sameIdTower = [];
 
+    /// <summary>Where the panel stood when the battle began.</summary>
+    public Vector2 targetPos;
+
     /// <summary>The shown hero, for as long as the panel is open and the hero stands on the board.</summary>
     public UnitTower? Hero => showing && sTower is not null && IsOnBoard(sTower) ? sTower : null;
 
@@ -24,6 +27,8 @@ public sealed partial class UITowerSelect : UIScreen<UITowerSelect>
         instance.showing = true;
         instance._Show(instant: IsShown);
     }
+
+    public static void SetUIInitPos() => instance.targetPos = instance.rectT.AnchoredPosition;
 
     public static void Hide(bool instant)
     {

@@ -4,22 +4,25 @@ namespace Vantor.Tests;
 public sealed class BattleMenuTests : BattlePanelTest
 {
     [Theory]
-    [InlineData("SpeedNormal", 1)]
-    [InlineData("SpeedFast", 2)]
-    public void With_every_option_on_one_press_plays_a_stage_to_its_rewards(string speed, float scale)
+    [InlineData("SpeedNormal", 1, false)]
+    [InlineData("SpeedFast", 2, false)]
+    [InlineData("SpeedNormal", 1, true)]
+    [InlineData("SpeedFast", 2, true)]
+    public void With_every_option_on_one_press_plays_a_stage_to_its_rewards(string speed, float scale, bool summon)
     {
         Tap("Tools/View", speed, "ViewDrawer/Close", "Actions/Auto");
         Tap(Enum.GetNames<AutoOpt>());
         game.Back();
         Assert.False(GameControl.HasGameStarted());
 
-        // Auto play draws after a cleared wave, so the first wave is met with what the player summoned.
-        while (RscManager.Gold >= UnitTower.DrawCost) Tap("Summon");
+        // Auto play draws after a cleared wave; without a summon, the first wave meets an empty board.
+        while (summon && RscManager.Gold >= UnitTower.DrawCost) Tap("Summon");
         Tap("NextWave");
         game.RunUntil(() => Time.Scale != scale || UIRewardScreen.IsShown, withinSeconds: 1200);
 
         Assert.True(UIRewardScreen.IsShown);
-        Assert.True(SpawnManager.GetCurrentWaveIndex() >= 5, $"Over in wave {SpawnManager.GetCurrentWaveIndex() + 1}");
+        var waves = SpawnManager.GetCurrentWaveIndex() + 1;
+        Assert.True(waves >= (summon ? 6 : 3) && Heroes.Count > 0, $"Over in wave {waves}, with {Heroes.Count}");
     }
 
     [Fact]
