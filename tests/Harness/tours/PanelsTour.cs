@@ -15,8 +15,33 @@ public sealed class PanelsTour : Tour
         Visit("Actions/Auto", "auto");
         Visit("Tools/Perk", "perks");
         Visit("Tools/View", "view");
+        UsePanels();
         Offers();
         CrowdedBattle();
+    }
+
+    // Each by pointer, to and fro, so that the battle goes on as it was.
+    void UsePanels()
+    {
+        Game.Tap("Actions/Auto");
+        Game.Tap("AutoMerge");
+        Look("auto-merge");
+        Game.Tap("AutoMerge");
+        Game.Tap("AutoPlay/Close");
+
+        Game.Tap("Tools/Perk");
+        Game.Tap("Perks/Item3");
+        Look("perk-chosen");
+        Game.Tap("Perks/Close");
+
+        Game.Tap("Tools/View");
+        Game.Tap("ViewCorner");
+        Game.Tap("ViewDrawer/Outside");
+        Look("corner", 1.5f);
+        Game.Tap("Tools/View");
+        Game.Tap("ViewFront");
+        Game.Tap("ViewDrawer/Close");
+        Game.RunFor(1.5f);
     }
 
     void Offers()
@@ -64,5 +89,8 @@ public sealed class PanelsTour : Tour
         Look("crowded", 4);
         Game.Tap("Meter/More");
         Look("meter");
+        Game.Tap("Meter/Fewer");
+        Game.Tap("Meter/Hide");
+        Look("meter-hidden");
     }
 }

@@ -6,7 +6,7 @@ public sealed class PanelDoorTests : BattlePanelTest
     [Theory]
     [InlineData("Actions/Auto", "AutoPlay", "AutoPlay/Close")]
     [InlineData("Tools/View", "ViewDrawer", "ViewDrawer/Close")]
-    [InlineData("Tools/View", "ViewDrawer", "Tools/View")]
+    [InlineData("Tools/View", "ViewDrawer", "ViewDrawer/Outside")]
     [InlineData("Tools/Perk", "Perks", "Perks/Close")]
     [InlineData("Actions/Missions", "MissionList", "MissionList/Close")]
     [InlineData("Actions/Missions", "MissionList", "MissionList/Resume")]
