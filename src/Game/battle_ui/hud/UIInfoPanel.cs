@@ -25,5 +25,6 @@ public sealed partial class UIInfoPanel : UIScreen<UIInfoPanel>
 
     public void OnResumeButton() => Hide();
 
-    static string Percent(float chance) => (chance * 100).ToText("G7");
+    // A chance above 1 is a certainty, and reads as one.
+    static string Percent(float chance) => (Math.Min(chance, 1) * 100).ToText("G7");
 }

@@ -51,6 +51,10 @@ public sealed class HudTests
         Assert.Contains(" 30% ", Widgets.TextOf("Info1"));
         Assert.Contains(" 15% ", Widgets.TextOf("Info4"));
         Assert.False(Time.IsStopped);
+
+        PerkManager.countRandomWeapon = 1;
+        UIInfoPanel.instance.UpdateUI();
+        Assert.Contains(" 100% ", Widgets.TextOf("Info1"));
     }
 
     [Fact]
