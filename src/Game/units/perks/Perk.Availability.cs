@@ -11,6 +11,7 @@ public sealed partial class Perk
         if (minLevel >= 1 && GameControl.highestLevelID < minLevel) status = _Status.InsufficientLvl;
         if (minWave >= 1 && SpawnManager.GetCurrentWaveIndex() + 1 < minWave) status = _Status.InsufficientWave;
         if (PerkManager.GetPurchasedPerkCount() < minPerkCount) status = _Status.InsufficientPP;
+        VerifyPrereq();
         if (prereq.Count > 0) status = _Status.PrereqNoMet;
         return status;
     }
@@ -28,10 +29,17 @@ public sealed partial class Perk
         _ => "",
     };
 
-    // No perk has a factor on another's price, not even one of the kind meant for it, so prices are as authored.
-    public int GetPurchaseCost() => cost;
+    public int GetPurchaseCost() => Maths.RoundToInt(cost * PerkManager.GetPerkCostMul(prefabID, 1));
 
-    public List<float> GetPurchaseCostRsc() => costRsc;
+    /// <summary>The price in battle resources: <see cref="costRsc"/> itself, scaled in place.</summary>
+    public List<float> GetPurchaseCostRsc() => RscManager.ApplyMultiplier(costRsc, PerkManager.GetPerkCost(prefabID));
+
+    public void VerifyPrereq() => prereq = PerkManager.VerifyPerkPrereq(prereq);
+
+    // No perk has a factor on another's price, not even one of the kind meant for it, so prices are as authored.
+    public float GetCostMul(int id) => 1;
+
+    public List<float> GetCost(int id) => [];
 
     public bool HasSufficientRsc() =>
         PerkManager.UseRscManagerForCost() ? RscManager.HasSufficientRsc(costRsc) : PerkManager.HasSufficientRsc(cost);

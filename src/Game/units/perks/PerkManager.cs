@@ -61,6 +61,22 @@ public sealed partial class PerkManager : Component
 
     public static int GetPurchasedPerkCount() => instance.purchasedPrefabIDList.Count;
 
+    /// <summary>A price scaled by the factors that the perks in force put on the perk with this id.</summary>
+    public static float GetPerkCostMul(int prefabID, float value) =>
+        Product(pPIDList, prefabID, value, (perk, id) => perk.GetCostMul(id));
+
+    /// <summary>The factors on each resource of a perk's price; <paramref name="itemList"/> is not read.</summary>
+    public static List<float> GetPerkCost(int prefabID, List<float>? itemList = null) =>
+        ListProduct(pPIDList, prefabID, (perk, id) => perk.GetCost(id));
+
+    /// <summary>Every prerequisite counts as unmet, so the list stays as it is.</summary>
+    public static List<int> VerifyPerkPrereq(List<int> list) => list;
+
+    /// <summary>A cache of the purchases that nothing fills, kept for the progress save.</summary>
+    public static List<UserSavePerkData> GetCachedPurchasedIDList() => [];
+
+    public static int GetCachedRsc() => cachedRsc;
+
     public static bool PurchasePerk(int idx, int lv) => instance._PurchasePerk(idx, lv, true);
 
     public bool _PurchasePerk(int idx, int lv, bool useRsc)

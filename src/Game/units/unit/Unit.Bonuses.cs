@@ -16,7 +16,7 @@ public abstract partial class Unit
     public float GetModHit() => PerkManager.GetModUnitHit(prefabID, 0);
     public float GetModDodge() => PerkManager.GetModUnitDodge(prefabID, 0);
     public float GetModCritChance() => PerkManager.GetModUnitCrit(prefabID, 0) + weaponCriticalChange;
-    public float GetModCritMul() => PerkManager.GetModUnitCritMul(prefabID, 0);
+    public float GetModCritMul() => PerkManager.GetModUnitCritMul(prefabID, 0) + weaponCriticalDmg;
     public float GetModDmgReduc() => PerkManager.GetModUnitDmgReduc(prefabID, 0);
     public float GetModCritReduc() => PerkManager.GetModUnitCritReduc(prefabID, 0);
 

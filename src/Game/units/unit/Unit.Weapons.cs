@@ -22,6 +22,9 @@ public abstract partial class Unit
     public float weaponGoldAttack;
     public float weaponGoldRound;
 
+    // No weapon skill raises these; the critical multiplier reads the first all the same.
+    public float weaponCriticalDmg, weaponAOEDmg, weaponAreaSlowPercent, weaponStackPercent, weaponComboPercent;
+
     public void AddWeapon(UserSaveWeaponHeroData record)
     {
         weponHeroList.Add(record);
@@ -33,6 +36,7 @@ public abstract partial class Unit
         weaponDamage = weaponAttackSpeed = weaponAttackRange = 1;
         weaponCriticalChange = weaponStunPercent = weaponAreaStunPercent = weaponSlowPercent = weaponAOERange = 0;
         weaponChainPercent = weaponGoldCritical = weaponGoldAttack = weaponGoldRound = 0;
+        weaponCriticalDmg = weaponAOEDmg = weaponAreaSlowPercent = weaponStackPercent = weaponComboPercent = 0;
 
         foreach (var record in weponHeroList)
         {

@@ -118,6 +118,18 @@ public sealed class PerkTests
         Assert.Equal((2, true, 1), (perk.level, perk.IsPurchased(), PerkManager.GetRsc()));
     }
 
+    [Fact]
+    public void A_perk_on_prices_leaves_them_as_authored()
+    {
+        Grant(new() { type = _PerkType.ModifyPerkCost, applyToAll = true, costMul = 0.5f, effType = Modifier });
+        var perk = PerkManager.GetPerkFromList(1);
+        (perk.cost, perk.costRsc) = (5, [7]);
+
+        Assert.Equal((5, 5f), (perk.GetPurchaseCost(), PerkManager.GetPerkCostMul(perk.prefabID, 5)));
+        Assert.Same(perk.costRsc, perk.GetPurchaseCostRsc());
+        Assert.Equal([7], perk.costRsc);
+    }
+
     void Grant(Perk perk, int level = 1)
     {
         perk.prefabID = PerkManager.GetPerkList().Count;
