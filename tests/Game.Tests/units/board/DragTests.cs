@@ -60,6 +60,22 @@ public class DragTests
         AssertWhole(heroes: 2);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(13)]
+    public void ATouchRightAfterADropIsNoTap(int tile)
+    {
+        Build("orc1", 10);
+        Build("orc1", 13);
+        game.Drag(OverTile(10), OverTile(tile));
+        game.TapAt(OverTile(tile));
+        Assert.Null(SelectControl.GetSelectedUnit());
+
+        game.RunFor(0.2f);
+        game.TapAt(OverTile(tile));
+        Assert.Same(HeroOn(tile), SelectControl.GetSelectedUnit());
+    }
+
     [Fact]
     public void ATapSelectsWithARingAsWideAsTheRangeAndTheGroundClearsIt()
     {
