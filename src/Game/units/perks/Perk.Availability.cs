@@ -22,7 +22,7 @@ public sealed partial class Perk
 
     public string GetDespUnavailable() => status switch
     {
-        _Status.PrereqNoMet => "require " + string.Join(", ", prereq.Select(id => Perk_DB.GetPrefab(id)!.name)),
+        _Status.PrereqNoMet => "require " + string.Join(", ", prereq.Select(NameOf)),
         _Status.InsufficientPP => $"available after {minPerkCount} perks has been purchased",
         _Status.InsufficientWave => $"available after wave {minWave}",
         _Status.InsufficientLvl => "available in later game",
@@ -40,6 +40,9 @@ public sealed partial class Perk
     public float GetCostMul(int id) => 1;
 
     public List<float> GetCost(int id) => [];
+
+    // A perk's name is the term of it in the player's language.
+    static string NameOf(int prefabID) => Localization.Get(Perk_DB.GetPrefab(prefabID)!.name);
 
     public bool HasSufficientRsc() =>
         PerkManager.UseRscManagerForCost() ? RscManager.HasSufficientRsc(costRsc) : PerkManager.HasSufficientRsc(cost);

@@ -1,4 +1,5 @@
 using static Vantor.Perk._EffType;
+using _Status = Vantor.Perk._Status;
 
 namespace Vantor.Tests;
 
@@ -103,6 +104,17 @@ public sealed class PerkTests
         var perk = new Perk { minLevel = minLevel, minWave = minWave, minPerkCount = minPerkCount };
 
         Assert.Equal((text == "", text), (perk.IsAvailable(), perk.GetDespUnavailable()));
+    }
+
+    [Fact]
+    public void A_perk_with_a_prerequisite_waits_for_it_by_name_until_it_is_bought()
+    {
+        var perk = new Perk { minLevel = 3, minWave = 5, prereq = [0, 1] };
+        var names = string.Join(", ", Perk_DB.GetList().Take(2).Select(first => Localization.Get(first.name)));
+        Assert.Equal((false, "require " + names), (perk.IsAvailable(), perk.GetDespUnavailable()));
+
+        perk.Purchase(1, useRsc: false);
+        Assert.Equal((_Status.Purchased, ""), (perk.UpdateStatus(), perk.GetDespUnavailable()));
     }
 
     [Fact]
