@@ -73,6 +73,11 @@ public abstract partial class Unit : Component
     public Vector3 GetTargetPoint() => (targetPoint ?? Owner).Position;
     public float GetRadius() => unitRadius;
 
+    /// <summary>The unit's object, which here also holds its place in the world.</summary>
+    public SceneObject GetObj() => Owner;
+    public SceneObject GetT() => Owner;
+    public Unit GetUnit() => this;
+
     protected float DistanceTo(Unit other) => Vector3.Distance(GetPos(), other.GetPos());
 
     protected override void OnCreate()
