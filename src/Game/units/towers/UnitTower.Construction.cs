@@ -110,8 +110,6 @@ public sealed partial class UnitTower
     {
         effectSold.Spawn(GetPos(), Quaternion.Identity);
         Destroyed(spawnEffDestroyed: false);
-        TowerManager.CheckSynergy();
-        UISynergy.instance.UpdateSynergy();
         RscManager.GainRsc(GetSellValue(), RscManager._GainType.Generic);
     }
 }

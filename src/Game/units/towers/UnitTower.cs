@@ -108,6 +108,10 @@ public sealed partial class UnitTower : Unit
         ClearAllEffect();
         LeaveBoard();
         Owner.Destroy(animationLength);
+
+        // Sold, killed or spent as a mine, the hero takes its share of its race's synergy along.
+        TowerManager.CheckSynergy();
+        UISynergy.instance.UpdateSynergy();
         UIMeterPanel.instance.UpdatePowerText();
     }
 

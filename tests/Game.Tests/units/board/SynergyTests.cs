@@ -12,8 +12,10 @@ public class SynergyTests
     public void ATierThatDoesNotExistIsNeverReached(int first, int second, int third, int[] tiers) =>
         Assert.Equal(tiers, tiers.Select((_, kinds) => SynergyTiers.Reached(kinds, [first, second, third])));
 
-    [Fact]
-    public void DifferentHeroesOfARaceRaiseItsBonusOnceAndASaleTakesItAway()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DifferentHeroesOfARaceRaiseItsBonusOnceAndASaleOrADeathTakesItAway(bool killed)
     {
         var game = new HeadlessGame();
         game.StartStage();
@@ -30,7 +32,8 @@ public class SynergyTests
         Assert.Equal(3, announced);
         Assert.Equal((GoogleDataManager.instance.synergyValue[0][0], 0), (Bonus(elf), Bonus(orc)));
 
-        second.Sell();
+        if (killed) second.ApplyAttack(new AttackInfo(1e6f));
+        else second.Sell();
         game.Step(3);
         Assert.Equal((3, 0), (announced, Bonus(elf)));
 
