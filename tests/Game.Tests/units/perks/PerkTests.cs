@@ -22,6 +22,38 @@ public sealed class PerkTests
     }
 
     [Fact]
+    public void Each_kind_that_counts_feeds_its_own_total_whole_or_not()
+    {
+        (_PerkType kind, Func<float> total, float expected)[] kinds =
+        [
+            (_PerkType.LifeCap, () => PerkManager.lifeGainAtStart, 2),
+            (_PerkType.GainRscAtStart, () => PerkManager.rscGainGoldAtStart, 2),
+            (_PerkType.CountRandomUnit, () => PerkManager.countRandomUnit, 2),
+            (_PerkType.CountRandomWeapon, () => PerkManager.countRandomWeapon, 2),
+            (_PerkType.CountRandomMission, () => PerkManager.countRandomMision, 2),
+            (_PerkType.AdRewardEnergy, () => PerkManager.AdRewardEnergy, 2.5f),
+            (_PerkType.RoundGoldReward, () => PerkManager.RoundGoldReward, 2.5f),
+            (_PerkType.MissionReward, () => PerkManager.MissionReward, 2.5f),
+            (_PerkType.LevelUpPercent, () => PerkManager.LevelUpPercent, 2.5f),
+            (_PerkType.RandomLevelUpPercent, () => PerkManager.RandomLevelUpPercent, 2.5f),
+            (_PerkType.MergeLevelUpPercent, () => PerkManager.MergeLevelUpPercent, 2.5f),
+            (_PerkType.StunTime, () => PerkManager.StunTime, 2.5f),
+            (_PerkType.SlowPercent, () => PerkManager.SlowPercent, 2.5f),
+            (_PerkType.CriticalDmg, () => PerkManager.CriticalDmg, 2.5f),
+            (_PerkType.BossDmg, () => PerkManager.BossDmg, 2.5f),
+            (_PerkType.RandomGoldAfterWave, () => PerkManager.RandomGoldAfterWave, 2),
+            (_PerkType.RedPreasentPercent, () => PerkManager.RedPreasentPercent, 2.5f),
+            (_PerkType.BluePreasentPercent, () => PerkManager.BluePreasentPercent, 2.5f),
+            (_PerkType.BossReward, () => PerkManager.BossReward, 2.5f),
+            (_PerkType.WeaponCount, () => PerkManager.weaponEquipCount, 2),
+            (_PerkType.WeaponUpgradePercent, () => PerkManager.weaponUpgradePercent, 2.5f),
+        ];
+        foreach (var (kind, _, _) in kinds) Grant(new() { type = kind, gain = 1.25f }, level: 2);
+
+        Assert.All(kinds, entry => Assert.Equal((entry.kind, entry.expected), (entry.kind, entry.total())));
+    }
+
+    [Fact]
     public void A_gain_takes_the_general_bonus_and_that_of_its_source_sums_first()
     {
         Grant(new() { type = _PerkType.RscGain, effType = Modifier, gain = 1 });
