@@ -79,6 +79,30 @@ public class MazeTests
     }
 
     [Fact]
+    public void AtABranchWithNoWayOnCreepsWaitAndGoOnWhenOneOpens()
+    {
+        var game = new MazeFixture();
+        var (approach, north) = (PathNamed("Approach"), PathNamed("North"));
+        var inside = game.Release(speed: 3);
+        game.RunUntil(() => inside.wpIdx == 2 && inside.subWpIdx >= 2);
+        game.Wall(Bridge, 1, 4);
+        game.Wall(Yard, EastExit);
+        var outside = game.Release(speed: 3);
+
+        // The yard can still be crossed, so nothing is blocked: only the ways on are shut.
+        Assert.Equal((true, -1), (approach.hasValidDestination, approach.nextShortestIdx));
+        game.RunFor(8);
+        var places = (inside.GetPos(), outside.GetPos());
+        game.RunFor(4);
+        Assert.Equal(places, (inside.GetPos(), outside.GetPos()));
+        Assert.Equal((approach, approach, false, false), (inside.path, outside.path, inside.reverse, outside.reverse));
+
+        game.Sell(Bridge, 1);
+        game.RunUntil(() => inside.path == north && outside.path == north, withinSeconds: 20);
+        game.RunUntilAllHaveArrived();
+    }
+
+    [Fact]
     public void ACreepThatDrawsWallInWaitsForAGap()
     {
         var game = new MazeFixture();
