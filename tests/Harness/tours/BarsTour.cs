@@ -3,17 +3,35 @@ namespace Vantor.Harness;
 /// <summary>The maze with the ability bar and the build bar in each of its forms.</summary>
 public sealed class BarsTour : Tour
 {
+    /// <summary>A wall that turns the creeps' way through the yard into a snake.</summary>
+    static readonly int[] Wall = [9, 17, 25, 33];
+
     protected override void Walk()
     {
         Game.StartWithBars(input => input.buildMode = UIControl._BuildMode.DragNDrop);
-        Game.Drag(Widgets.Require("BuildBar/Button1").Require<Widget>().ScreenRect.Center, BoardGestures.OverTile(18));
+        foreach (var tile in Wall) DragIn(tile);
+        Game.Tap("NextWave");
+        Game.RunFor(5);
+        Look("maze");
+
         Game.Tap("AbilityBar/Button0");
         Game.MoveTo(BoardGestures.OverTile(29));
         Look("drag-and-drop");
+
+        Game.StartWithBars(_ => { });
+        Game.OpenBuildBar(20);
+        Game.Hover("BuildBar/Button2");
+        Look("point-and-build");
 
         Game.StartWithBars(input => input.usePieMenuForBuild = true);
         Game.OpenBuildBar(20);
         Game.Hover("BuildBar/Button2");
         Look("circular");
+    }
+
+    void DragIn(int tile)
+    {
+        Game.Drag(Widgets.Require("BuildBar/Button1").Require<Widget>().ScreenRect.Center, BoardGestures.OverTile(tile));
+        Game.RunFor(0.2f);
     }
 }

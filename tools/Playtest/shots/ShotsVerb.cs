@@ -16,7 +16,8 @@ public sealed class ShotsVerb : IVerb
         var (width, height) = options.Has("size") ? ParseSize(options.Text("size")) : (1366, 768);
         var language = options.Has("language") ? options.Text("language") : Localization.DefaultLanguage;
         if (!ContentFolder.Shipped.Exists(Localization.FileOf(language))) throw new UsageException($"No language {language}.");
-        var tours = Tour.All.Where(tour => !options.Has("tour") || tour.Name == options.Text("tour")).ToList();
+        var tours = Tour.All.Where(tour =>
+            !options.Has("tour") || tour.Name.Equals(options.Text("tour"), StringComparison.OrdinalIgnoreCase)).ToList();
         if (tours.Count == 0) throw new UsageException($"The tours are {string.Join(", ", Tour.All.Select(tour => tour.Name))}.");
 
         var folder = Directory.CreateDirectory(options.Subject).FullName;
