@@ -7,6 +7,9 @@ public static class BarsScene
 
     const int BuildableKinds = 6;
 
+    /// <summary>The width of ground that the meteor strikes, which its marker covers.</summary>
+    static float MeteorReach => 2 * Ability_DB.GetPrefab(Meteor)!.stats.aoeRange;
+
     /// <summary>Loads the scene and starts a battle in it.</summary>
     public static void StartWithBars(this HeadlessGame game, Action<UIControl> setUpInput)
     {
@@ -18,7 +21,7 @@ public static class BarsScene
             {
                 rscCap = 200,
                 tgtSelectIndicator = new SceneObject("Aim").With(
-                    new SpriteView { Sprite = Sprite.Load("fx/marker"), Facing = SpriteFacing.Ground, Size = 2 }),
+                    new SpriteView { Sprite = Sprite.Load("fx/marker"), Facing = SpriteFacing.Ground, Size = MeteorReach }),
             }));
         });
         game.StartStage();

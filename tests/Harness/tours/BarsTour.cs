@@ -14,9 +14,14 @@ public sealed class BarsTour : Tour
         Game.RunFor(5);
         Look("maze");
 
-        Game.Tap("AbilityBar/Button0");
+        Game.PressAt(ButtonOf(2));
         Game.MoveTo(BoardGestures.OverTile(29));
         Look("drag-and-drop");
+        Game.Release();
+
+        Game.Tap("AbilityBar/Button0");
+        Game.MoveTo(BoardGestures.OverTile(36));
+        Look("aim");
 
         Game.StartWithBars(_ => { });
         Game.OpenBuildBar(20);
@@ -31,7 +36,9 @@ public sealed class BarsTour : Tour
 
     void DragIn(int tile)
     {
-        Game.Drag(Widgets.Require("BuildBar/Button1").Require<Widget>().ScreenRect.Center, BoardGestures.OverTile(tile));
+        Game.Drag(ButtonOf(1), BoardGestures.OverTile(tile));
         Game.RunFor(0.2f);
     }
+
+    static Vector2 ButtonOf(int kind) => Widgets.Require($"BuildBar/Button{kind}").Require<Widget>().ScreenRect.Center;
 }
