@@ -121,7 +121,8 @@ public sealed partial class UIBuildButton : UIScreen<UIBuildButton>
         foreach (var (button, template) in buildButtons.Zip(buildableList))
         {
             Fill(button, template);
-            button.button!.Interactable = TowerManager.CheckTowerCounterLimit(template.prefabID, template.limitInScene);
+            button.button!.Interactable = TowerManager.CheckTowerCounterLimit(template.prefabID, template.limitInScene)
+                && sInfo?.CanBuildTower(template.prefabID) != false;
         }
     }
 

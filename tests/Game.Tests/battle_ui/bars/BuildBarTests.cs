@@ -57,6 +57,33 @@ public sealed class BuildBarTests
         Assert.False(Widgets.IsShown("BuildBar"));
     }
 
+    [Theory]
+    [InlineData(UIControl._BuildMode.DragNDrop)]
+    [InlineData(UIControl._BuildMode.PointNBuild)]
+    public void No_hero_is_put_where_it_would_cut_every_route(UIControl._BuildMode mode)
+    {
+        game.StartWithBars(input => input.buildMode = mode);
+        BattleShortcuts.SetGold(30);
+        var (gap, hero) = (MazeFixture.Entry + 1, Build("orc1", 10));
+        Build("orc1", MazeFixture.Entry - 8);
+        Build("orc1", MazeFixture.Entry + 8);
+        game.Step(2);
+
+        if (mode == UIControl._BuildMode.DragNDrop)
+        {
+            DragOnto(1, gap);
+        }
+        else
+        {
+            game.OpenBuildBar(gap);
+            Assert.False(Widgets.Require("BuildBar/Button1").Require<Button>().Interactable);
+            game.Tap("BuildBar/Button1");
+        }
+
+        game.DragHero(10, gap);
+        Assert.Equal((null, hero, 30), (HeroOn(gap), HeroOn(10), RscManager.Gold));
+    }
+
     void DragOnto(int button, int tile)
     {
         game.Drag(Widgets.Require($"BuildBar/Button{button}").Require<Widget>().ScreenRect.Center, OverTile(tile));
