@@ -31,7 +31,7 @@ public sealed partial class Ability
         RscManager.ApplyModifier(new List<float>(stats.cost), GetModAbilityCostRsc(prefabID)),
         GetMulAbilityCostRsc(prefabID));
 
-    public int GetUseLimit() => useLimit + Maths.RoundToInt(GetModAbilityUseLimit(prefabID));
+    public int GetUseLimit() => Maths.RoundToInt(useLimit + GetModAbilityUseLimit(prefabID));
 
     public List<Effect> GetEffectOnHit()
     {

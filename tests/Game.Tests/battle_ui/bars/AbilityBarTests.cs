@@ -123,6 +123,8 @@ public sealed class AbilityBarTests
         var abilities = AbilityManager.GetAbilityList();
         Assert.Equal([(0, Blizzard), (1, Blizzard), (2, 2), (3, Meteor)],
             abilities.Select(ability => (ability.instanceID, ability.prefabID)));
+        game.Step();
+        Assert.True(Widgets.IsShown("AbilityBar/Button3"));
     }
 
     [Theory]
