@@ -80,17 +80,21 @@ public sealed partial class BuildPlatform : Component
         }
     }
 
-    public bool IsTowerFull() => !Array.Exists(nodeGraph, static node => node.IsFree);
+    /// <summary>Whether no tile is left that a drawn hero may take.</summary>
+    public bool IsTowerFull() => !Array.Exists(nodeGraph, MayTake);
 
-    /// <summary>Any free tile, each as likely as the next; none on a full platform.</summary>
+    /// <summary>Any tile that a drawn hero may take, each as likely as the next; none on a full platform.</summary>
     public NodeTD? GetRandomNode()
     {
         if (IsTowerFull()) return null;
         while (true)
         {
-            if (Rng.Rules.Pick(nodeGraph) is { IsFree: true } node) return node;
+            if (Rng.Rules.Pick(nodeGraph) is var node && MayTake(node)) return node;
         }
     }
+
+    // Draws skip the route check of a pick, so on a maze a drawn hero could wall the creeps in for good.
+    bool MayTake(NodeTD node) => node.IsFree && (!walkable || CheckForNode(node.ID));
 
     public void BuildTower(int nodeIdx, UnitTower tower)
     {

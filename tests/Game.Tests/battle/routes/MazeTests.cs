@@ -44,6 +44,21 @@ public class MazeTests
     }
 
     [Fact]
+    public void DrawsFillAMazeOnlyAsFarAsTheRoutesStayOpen()
+    {
+        var game = new MazeFixture();
+        BattleShortcuts.SetGold(100_000);
+        do UnitManager.instance.GenerateRandomUnit(false);
+        while (UnitManager.instance.isGen);
+
+        Assert.True(TowerManager.IsFull);
+        Assert.Contains(Yard.nodeGraph, node => node.IsFree);
+        game.Step(2);
+        game.Release(speed: 3);
+        game.RunUntilAllHaveArrived();
+    }
+
+    [Fact]
     public void CreepsTakeTheShorterBranchAndTurnBackWhenItIsCut()
     {
         var game = new MazeFixture();
