@@ -5,30 +5,32 @@ public sealed class TutorialsTour : Tour
 {
     protected override bool WithTutorials => true;
 
-    /// <summary>Opens each of the ten screens that have a tutorial, and lets the caller deal with what shows.</summary>
+    /// <summary>
+    /// Opens, by pointer, each of the ten screens that have a tutorial, lets the caller deal with what shows, and
+    /// closes what is left open by its own buttons.
+    /// </summary>
     public static void VisitAll(HeadlessGame game, Action onArrival)
     {
         Open("Menu/Heroes");
 
         // A veteran has no free slot for the weapon that the tutorial hands over.
-        while (Widgets.IsShown("Equip")) game.Back();
+        Close("Equip");
         Open("HeroScreen/Sets");
-        game.Back();
-        game.Back();
+        Close("SetList", "HeroScreen");
 
+        // Only a second copy of a weapon opens the merge panel.
         const int Twin = 3;
         game.Save.AddHeroWeapon(Twin);
         game.Save.AddHeroWeapon(Twin);
         Open("Menu/Weapons");
         game.Tap($"List/{Twin}");
         Open("LevelUpButton");
-        game.Back();
-        game.Back();
+        Close("MergeResult", "MergePanel", "Weapons");
 
-        foreach (var page in new[] { "Treasures", "Farm", "Shop" })
+        foreach (var (page, screen) in new[] { ("Treasures", "TreasureScreen"), ("Farm", "Farm"), ("Shop", "ShopScreen") })
         {
             Open($"Menu/{page}");
-            game.Back();
+            Close(screen);
         }
 
         Open("Menu/Play");
@@ -44,6 +46,12 @@ public sealed class TutorialsTour : Tour
         {
             game.Tap(button);
             onArrival();
+        }
+
+        void Close(params string[] windows)
+        {
+            foreach (var window in windows.Where(window => game.CanTap($"{window}/Close")))
+                game.Tap($"{window}/Close");
         }
     }
 
