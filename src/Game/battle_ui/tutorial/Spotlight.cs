@@ -67,16 +67,17 @@ public sealed class Spotlight : WidgetPart
     void Open(Rect area) =>
         (opening.AnchoredPosition, opening.Width, opening.Height) = (area.Min, area.Width, area.Height);
 
-    // Below, above, left or right, whichever has the room first; failing all, over the foot of what is lit.
+    // Below, left, right or above, whichever has the room first; failing all, over the foot of what is lit.
+    // A control low on the screen mostly has what it acts on above it, which the speech should leave in view.
     Vector2 PlaceBeside(Rect lit)
     {
         var (nearest, farthest) = (new Vector2(Space.S), Widget.Size - speech.Size - new Vector2(Space.S));
         var (before, after) = (lit.Min - speech.Size - new Vector2(Space.L), lit.Max + new Vector2(Space.L));
         var place = lit.Center - speech.Size / 2;
         if (before.Y >= nearest.Y) place.Y = before.Y;
-        else if (after.Y <= farthest.Y) place.Y = after.Y;
         else if (before.X >= nearest.X) place.X = before.X;
         else if (after.X <= farthest.X) place.X = after.X;
+        else if (after.Y <= farthest.Y) place.Y = after.Y;
         else place.Y = nearest.Y;
         return Vector2.Clamp(place, nearest, farthest);
     }
