@@ -68,7 +68,8 @@ sealed class Spy : Component
         ["twins"] => !CameraMove.instance.isRotating && PointerPlayer.Twins() is var (a, b) ? $"{On(a)} {On(b)}" : null,
         ["dragging"] => TowerManager.InDragNDropPhase() ? "" : null,
         ["fighting"] => SpawnManager.GetActiveUnitList().Count > 0 ? "" : null,
-        ["grown", var file, var bytes] => new FileInfo(file).Length >= int.Parse(bytes) ? "" : null,
+        ["grown", var file, var bytes] => new FileInfo(file).Length >= long.Parse(bytes) ? "" : null,
+        ["volumes", var sound, var music] => SetVolumes(float.Parse(sound), float.Parse(music)),
         _ => throw new ArgumentException($"The spy does not understand \"{question[0]}\"."),
     };
 
@@ -81,6 +82,13 @@ sealed class Spy : Component
         lastPlace = widget?.VisibleRect ?? default;
         if (lastPlace.IsEmpty || lastPlace != before) return null;
         return FromUpperLeft(lastPlace.Center);
+    }
+
+    static string SetVolumes(float sound, float music)
+    {
+        (SaveDataManager.instance.soundVolume, SaveDataManager.instance.musicVolume) = (sound, music);
+        MusicManager.instance.ChangeVolume(tempOff: false);
+        return "";
     }
 
     static string Hide(string root)
