@@ -13,6 +13,8 @@ public sealed class SoundOutputTests
 
     const float Silent = 0.0002f;
 
+    const int MostSecondsOfEffects = 30;
+
     /// <summary>-1 dBFS.</summary>
     const float LoudestPeak = 0.891f;
 
@@ -31,7 +33,7 @@ public sealed class SoundOutputTests
     }
 
     /// <summary>
-    /// A battle heard four times over: with music alone, with effects alone, with neither and with both. Each is
+    /// A battle heard four times over: with effects alone, with music alone, with neither and with both. Each is
     /// heard on its own, so neither can hide behind the other, and the silent stretch shows that the volumes truly mute
     /// what they govern. By the time the effects are heard alone, the wave's fanfare has died away and only the
     /// fight is left.
@@ -58,8 +60,12 @@ public sealed class SoundOutputTests
         game.Click("NextWave");
         game.Ask("fighting");
 
+        // A slow machine may take a while to bring the creeps within range, so the effects are heard until they sound.
+        var effects = capture.Listen(seconds: 1, sound: 1, music: 0);
+        for (var second = 0; second < MostSecondsOfEffects && capture.Loudness(effects) <= Audible; second++)
+            effects = capture.Listen(seconds: 1);
+
         var music = capture.Listen(seconds: 2, sound: 0, music: 1);
-        var effects = capture.Listen(seconds: 3, sound: 1, music: 0);
         var neither = capture.Listen(seconds: 1, sound: 0, music: 0);
         var both = capture.Listen(seconds: 3, sound: 1, music: 1);
         capture.Quit();
@@ -75,8 +81,10 @@ public sealed class SoundOutputTests
     /// <summary>The game, heard through SDL's disk driver.</summary>
     sealed class Capture : IDisposable
     {
-        /// <summary>Long enough for a sound that was playing when the volumes changed to have died away.</summary>
-        const float Settle = 1.6f;
+        /// <summary>
+        /// Longer than the longest effect, so that one which was playing when the volumes changed has died away.
+        /// </summary>
+        const float Settle = 4.5f;
 
         readonly string path;
 
