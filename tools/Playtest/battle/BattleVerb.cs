@@ -7,7 +7,7 @@ public sealed class BattleVerb : IVerb
 {
     const int Difficulties = 4;
 
-    public string Usage => "battle (--stage N | --infinite D) --seeds A..B";
+    public string Usage => "battle (--stage N | --infinite D) --seeds A..B [--player idle|auto|careful]";
 
     public Figures Run(Options options, TextWriter output)
     {
@@ -61,7 +61,7 @@ public sealed class BattleVerb : IVerb
 
         var audit = new PayoutAudit();
         var (firstFrame, allocated, watch) = (Time.Frame, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.StartNew());
-        new ScriptedPlayer(game).Fight();
+        BattlePlayer.Of(Player(options), game).Fight();
         var (seconds, garbage) = (watch.Elapsed.TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var wavesBegun = SpawnManager.instance.waveList.Count(wave => wave.subSpawning > 0 || wave.spawned);
@@ -74,6 +74,11 @@ public sealed class BattleVerb : IVerb
         Invariant.Equal(purse, Purse.Of(new HeadlessGame((ulong)seed, game.Machine).Save), "the purse that was saved");
         return new(outcome, seconds, garbage);
     }
+
+    public static PlayerKind Player(Options options) =>
+        !options.Has("player") ? PlayerKind.Auto
+        : Enum.TryParse<PlayerKind>(options.Text("player"), ignoreCase: true, out var kind) && Enum.IsDefined(kind) ? kind
+        : throw new UsageException("--player is idle, auto or careful.");
 
     /// <summary>All that a seed decides. <paramref name="Wave"/> is the last one begun, counted from 1.</summary>
     sealed record Outcome(bool Won, int Wave, int Life, int Gold, int Frames, Purse Paid)

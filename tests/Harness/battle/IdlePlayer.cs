@@ -1,0 +1,31 @@
+namespace Vantor.Harness;
+
+/// <summary>
+/// Summons two heroes and then only calls each wave, for a battle of a stage waits for its player between waves.
+/// Whatever opens is closed by the back key, so that the battle runs on.
+/// </summary>
+public sealed class IdlePlayer(Driver game) : BattlePlayer(game)
+{
+    protected override void Begin()
+    {
+        SetAutoPlay();
+        SummonWhileAffordable(most: 2);
+    }
+
+    protected override void TakeTurn()
+    {
+        if (UIRandomUnitScreen.IsShown || UIRandomBuffScreen.IsShown || UIMissionScreen.IsShown)
+        {
+            Game.RunFor(0.4f);
+            Game.Back();
+        }
+        else if (WeaponGenManager.InTargetSelectionMode())
+        {
+            Game.AnswerPopups();
+        }
+        else
+        {
+            CallWave();
+        }
+    }
+}
