@@ -44,8 +44,17 @@ public abstract class BattlePlayer(Driver game)
             if (wave != SpawnManager.GetCurrentWaveIndex())
                 (wave, waveBegan) = (SpawnManager.GetCurrentWaveIndex(), Time.RealNow);
             else if (Time.RealNow - waveBegan > LongestWaveSeconds)
-                throw new TimeoutException($"Wave {wave + 1} does not end.");
+                throw new TimeoutException($"Wave {wave + 1} does not end. {Situation()}");
         }
+    }
+
+    /// <summary>What a stuck battle looks like, for the report of its failure.</summary>
+    static string Situation()
+    {
+        var creeps = SpawnManager.GetActiveUnitList();
+        var screens = Canvas.Shown.SelectMany(canvas => canvas.Owner.Children).Where(screen => screen.IsActive);
+        return $"{creeps.Count} creeps alive at {string.Join(", ", creeps.Take(5).Select(creep => creep.Owner.Position))}; "
+            + $"time stopped: {Time.IsStopped}; showing {string.Join(", ", screens.Select(screen => screen.Name))}";
     }
 
     /// <summary>What the player does before the first wave: sets auto play up and summons.</summary>
