@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using Vantor.Desktop;
+
+namespace Vantor.Playtest;
+
+/// <summary>
+/// Measures the game on a full board of a late stage, at double speed with its whole interface showing: the game
+/// code's cost per frame, what it allocates, how that grows with four times the creeps, whole frames in a real
+/// window, the first frame of a start and the memory held over a row of battles. It judges none of it.
+/// </summary>
+public sealed class BenchVerb : IVerb
+{
+    const int Width = 1366, Height = 768;
+    const int Creeps = 60, ManyCreeps = 240;
+    const int WarmUpFrames = 120, TimedFrames = 1200, PaintedFrames = 300;
+    const int LateStage = 29;
+
+    /// <summary>The creeps are made too tough to fall and too slow to get away while they are timed.</summary>
+    const float StoutHealth = 1e9f, SlowSpeed = 0.15f;
+
+    public string Usage => "bench [--battles N]";
+
+    public Figures Run(Options options, TextWriter output)
+    {
+        var battles = options.Has("battles") ? options.Number("battles", min: 1) : 20;
+        using var data = new TempFolder();
+        using var app = new DesktopApp(data.Path, new StrictLog());
+        app.Window.Resize(Width, Height);
+        var firstFrame = FirstFrame(app, output);
+        output.WriteLine($"first frame after {firstFrame:0} ms");
+
+        var machine = new FakeMachine { Display = { Width = Width, Height = Height } };
+        // The first run readies the code; only the runs after it count.
+        TimeSteps(app, machine, Creeps, TextWriter.Null);
+        var few = TimeSteps(app, machine, Creeps, output);
+        var many = TimeSteps(app, machine, ManyCreeps, output);
+        var frame = TimeFrames(app, machine, output);
+        var (memory, memoryGrowth) = HoldBattles(app, battles, output);
+
+        return new()
+        {
+            { "step_ms", few.Mean },
+            { "step_p99_ms", few.P99 },
+            { "alloc_bytes", Math.Ceiling(few.AllocatedPerFrame) },
+            { "full_collections", few.FullCollections + many.FullCollections },
+            { "growth", many.Mean / few.Mean },
+            { "frame_ms", frame },
+            { "first_frame_ms", Math.Round(firstFrame) },
+            { "memory_mb", Math.Round(memory) },
+            { "memory_growth_mb", Math.Round(memoryGrowth, 1) },
+        };
+    }
+
+    /// <summary>Starts the game as its program does, and answers when its first frame was shown.</summary>
+    static double FirstFrame(DesktopApp app, TextWriter output)
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        output.WriteLine($"window open after {(DateTime.UtcNow - started).TotalMilliseconds:0} ms");
+        GameLoop.Start(app.Platform, 1, typeof(Boot).Assembly, surviveErrors: true);
+        Boot.Launch();
+        app.ShowIcon();
+        output.WriteLine($"game started after {(DateTime.UtcNow - started).TotalMilliseconds:0} ms");
+        SpriteImages.Preload();
+        Portrait.Preload(Model.NamesLike("heroes/", "postcards/"));
+        app.PumpEvents();
+        GameLoop.Step(0);
+        app.Draw();
+        var shown = (DateTime.UtcNow - started).TotalMilliseconds;
+        GameLoop.Quit();
+        return shown;
+    }
+
+    sealed record Steps(double Mean, double P99, double AllocatedPerFrame, int FullCollections);
+
+    static Steps TimeSteps(DesktopApp app, FakeMachine machine, int creeps, TextWriter output)
+    {
+        var game = Crowd(app, machine, creeps);
+
+        // What setting the scene up left behind is not the battle's garbage.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var (times, alive) = (new double[TimedFrames], 0L);
+        var (allocated, fullCollections) = (0L, GC.CollectionCount(2));
+        for (var i = 0; i < TimedFrames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            alive += SpawnManager.GetActiveUnitList().Count;
+        }
+
+        fullCollections = GC.CollectionCount(2) - fullCollections;
+        Array.Sort(times);
+        var steps = new Steps(
+            times.Average(), times[(int)(TimedFrames * 0.99)], (double)allocated / TimedFrames, fullCollections);
+        output.WriteLine(
+            $"{creeps} creeps asked, {alive / TimedFrames} alive on average, {TowerManager.GetActiveTowerList().Count} heroes: "
+            + $"step {steps.Mean:0.###} ms, p99 {steps.P99:0.###} ms, {steps.AllocatedPerFrame:0} bytes a frame, "
+            + $"{fullCollections} full collections");
+        GameLoop.Quit();
+        return steps;
+    }
+
+    /// <summary>Whole frames, from the window's events to the picture shown, with 60 creeps on a full board.</summary>
+    static double TimeFrames(DesktopApp app, FakeMachine machine, TextWriter output)
+    {
+        var game = Crowd(app, machine, Creeps);
+        var times = new double[PaintedFrames];
+        for (var i = 0; i < PaintedFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            app.PumpEvents();
+            game.Step();
+            app.Draw();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        output.WriteLine(
+            $"frames at {app.Window.Width}x{app.Window.Height}: median {times[PaintedFrames / 2]:0.#} ms, "
+            + $"slowest {times[^1]:0.#} ms; {app.World.Triangles} triangles in {app.World.DrawCalls} calls");
+        GameLoop.Quit();
+        return times[PaintedFrames / 2];
+    }
+
+    /// <summary>
+    /// A battle of a late stage at double speed, every tile taken, with the given number of creeps alive on its
+    /// road; then a while to settle.
+    /// </summary>
+    static BenchGame Crowd(DesktopApp app, FakeMachine machine, int creeps)
+    {
+        var game = new BenchGame(app, machine);
+        game.StartStage(LateStage);
+        game.WaitForCamera();
+        game.Tap("Tools/View");
+        game.Tap("SpeedFast");
+        game.Tap("ViewDrawer/Close");
+
+        for (var i = 0; !TowerManager.IsFull; i++) BattleShortcuts.PlaceHero(i % 4, i % 5);
+
+        var wave = SpawnManager.instance.waveList[0];
+        foreach (var (i, subWave) in wave.subWaveList.Index())
+        {
+            (subWave.spawnCount, subWave.delay, subWave.spacing) = (i == 0 ? creeps : 0, 0, 0.02f);
+            (subWave.HP, subWave.speed, subWave.isBoss) = (StoutHealth, SlowSpeed, false);
+        }
+
+        SpawnManager.Spawn();
+        game.RunUntil(() => SpawnManager.GetActiveUnitList().Count >= creeps, withinSeconds: 60);
+        game.Step(WarmUpFrames);
+        return game;
+    }
+
+    /// <summary>Fights a row of battles in the window, and answers the most memory held and its growth.</summary>
+    static (double Most, double Growth) HoldBattles(DesktopApp app, int battles, TextWriter output)
+    {
+        const int paintEvery = 8;
+        var machine = new FakeMachine { Display = { Width = Width, Height = Height } };
+        var game = new BenchGame(app, machine) { PaintEvery = paintEvery };
+        List<double> resident = [];
+        for (var battle = 0; battle < battles; battle++)
+        {
+            game.StartStage(battle % 3);
+            BattlePlayer.Of(PlayerKind.Careful, game).Fight();
+            game.LeaveBattle();
+            game.Step(2);
+            resident.Add(Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+            var managed = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+            output.WriteLine($"after battle {battle + 1}: {resident[^1]:0} MB resident, {managed:0} MB managed");
+        }
+
+        GameLoop.Quit();
+        return (resident.Max(), resident[^1] - resident[0]);
+    }
+}
