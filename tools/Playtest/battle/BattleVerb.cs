@@ -2,12 +2,12 @@ using System.Diagnostics;
 
 namespace Vantor.Playtest;
 
-/// <summary>A scripted player with a new save fights one battle for each seed.</summary>
+/// <summary>A scripted player with a new save, or a well-played one, fights one battle for each seed.</summary>
 public sealed class BattleVerb : IVerb
 {
     const int Difficulties = 4;
 
-    public string Usage => "battle (--stage N | --infinite D) --seeds A..B [--player idle|auto|careful]";
+    public string Usage => "battle (--stage N | --infinite D) --seeds A..B [--player idle|auto|careful] [--veteran]";
 
     public Figures Run(Options options, TextWriter output)
     {
@@ -56,6 +56,12 @@ public sealed class BattleVerb : IVerb
     static Battle Fight(int seed, string dataFolder, Options options)
     {
         var game = new HeadlessGame((ulong)seed, new() { Storage = new FolderStorage(dataFolder) });
+        if (options.Has("veteran"))
+        {
+            Veteran.Progress(game.Save);
+            game = game.Restart();
+        }
+
         if (options.Has("infinite")) game.StartInfinite(options.Number("infinite", 0, Difficulties - 1));
         else game.StartStage(options.Number("stage", 1, GoogleDataManager.instance.roundInfoList.Count) - 1);
 

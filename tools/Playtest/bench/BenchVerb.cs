@@ -156,7 +156,7 @@ public sealed class BenchVerb : IVerb
     /// <summary>Fights a row of battles in the window, and answers the most memory held and its growth.</summary>
     static (double Most, double Growth) HoldBattles(DesktopApp app, int battles, TextWriter output)
     {
-        const int paintEvery = 8;
+        const int paintEvery = 30;
         var machine = new FakeMachine { Display = { Width = Width, Height = Height } };
         var game = new BenchGame(app, machine) { PaintEvery = paintEvery };
         List<double> resident = [];

@@ -21,7 +21,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
 
     public sealed record Result(
         bool Finished, int Stages, int Battles, double PlayedHours, int Days, int WorstTries, int WorstStage,
-        int HeroLevels, int HeroesDrawn);
+        int HeroLevels, int HeroesDrawn, int[] Tries);
 
     SaveDataManager Save => game.Save;
 
@@ -55,7 +55,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
         var worst = tries.Index().MaxBy(stage => stage.Item);
         return new(
             Save.lastStage >= stageCount, Save.lastStage, battles, playedSeconds / 3600, days, worst.Item, worst.Index,
-            heroLevels, heroesDrawn);
+            heroLevels, heroesDrawn, tries);
     }
 
     void Fight()

@@ -20,7 +20,8 @@ public sealed class CampaignVerb : IVerb
                 $"seed {seed}: {(result.Finished ? "won every stage" : $"stopped at stage {result.Stages + 1}")} "
                 + $"in {result.Battles} battles, {result.PlayedHours:0.#} hours over {result.Days} days; "
                 + $"most tries {result.WorstTries} (stage {result.WorstStage + 1}); "
-                + $"{result.HeroLevels} hero levels, {result.HeroesDrawn} heroes drawn");
+                + $"{result.HeroLevels} hero levels, {result.HeroesDrawn} heroes drawn; "
+                + $"tries by stage {string.Join(' ', result.Tries)}");
         }
 
         return new()
