@@ -21,7 +21,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
 
     public sealed record Result(
         bool Finished, int Stages, int Battles, double PlayedHours, int Days, int WorstTries, int WorstStage,
-        int HeroLevels, int HeroesDrawn, int[] Tries);
+        int HeroLevels, int HeroesDrawn, int[] Tries, List<double> WonMinutes);
 
     SaveDataManager Save => game.Save;
 
@@ -32,6 +32,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
         var stageCount = GoogleDataManager.instance.roundInfoList.Count;
         var tries = new int[stageCount];
         var (battles, playedSeconds, todaySeconds) = (0, 0.0, 0.0);
+        List<double> wonMinutes = [];
 
         while (Save.lastStage < stageCount && battles < mostBattles)
         {
@@ -40,6 +41,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
             Fight();
             (battles, tries[stage]) = (battles + 1, tries[stage] + 1);
             var seconds = Time.RealNow - began;
+            if (Save.lastStage > stage) wonMinutes.Add(seconds / 60);
             (playedSeconds, todaySeconds) = (playedSeconds + seconds, todaySeconds + seconds);
             if (todaySeconds >= HourOfPlay)
             {
@@ -55,7 +57,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
         var worst = tries.Index().MaxBy(stage => stage.Item);
         return new(
             Save.lastStage >= stageCount, Save.lastStage, battles, playedSeconds / 3600, days, worst.Item, worst.Index,
-            heroLevels, heroesDrawn, tries);
+            heroLevels, heroesDrawn, tries, wonMinutes);
     }
 
     void Fight()

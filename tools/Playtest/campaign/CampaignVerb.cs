@@ -29,6 +29,7 @@ public sealed class CampaignVerb : IVerb
             { "seeds", results.Count },
             { "finished", results.Count(result => result.Finished) },
             { "median_hours", Median(results.Select(result => result.PlayedHours)) },
+            { "median_won_minutes", Median(results.SelectMany(result => result.WonMinutes)) },
             { "median_battles", Figures.Median(results.Select(result => result.Battles)) },
             { "worst_stage_tries", Figures.Median(results.Select(result => result.WorstTries)) },
         };
