@@ -27,7 +27,6 @@ public sealed class BenchVerb : IVerb
         using var app = new DesktopApp(data.Path, new StrictLog());
         app.Window.Resize(Width, Height);
         var firstFrame = FirstFrame(app, output);
-        output.WriteLine($"first frame after {firstFrame:0} ms");
 
         var machine = new FakeMachine { Display = { Width = Width, Height = Height } };
         // The first run readies the code; only the runs after it count.
@@ -55,17 +54,26 @@ public sealed class BenchVerb : IVerb
     static double FirstFrame(DesktopApp app, TextWriter output)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        output.WriteLine($"window open after {(DateTime.UtcNow - started).TotalMilliseconds:0} ms");
+        List<string> marks = [];
+        void Mark(string what) => marks.Add($"{what} {(DateTime.UtcNow - started).TotalMilliseconds:0}");
+
+        Mark("window");
         GameLoop.Start(app.Platform, 1, typeof(Boot).Assembly, surviveErrors: true);
+        Mark("engine");
         Boot.Launch();
+        Mark("scene");
         app.ShowIcon();
-        output.WriteLine($"game started after {(DateTime.UtcNow - started).TotalMilliseconds:0} ms");
         SpriteImages.Preload();
+        Mark("sprites");
         Portrait.Preload(Model.NamesLike("heroes/", "postcards/"));
+        Mark("portraits");
         app.PumpEvents();
         GameLoop.Step(0);
+        Mark("step");
         app.Draw();
         var shown = (DateTime.UtcNow - started).TotalMilliseconds;
+        Mark("drawn");
+        output.WriteLine($"first frame, ms from the start of the process: {string.Join(", ", marks)}");
         GameLoop.Quit();
         return shown;
     }
