@@ -73,10 +73,12 @@ public sealed class BenchVerb : IVerb
         app.Draw();
         var shown = (DateTime.UtcNow - started).TotalMilliseconds;
         Mark("drawn");
-        output.WriteLine($"first frame, ms from the start of the process: {string.Join(", ", marks)}");
+        output.WriteLine($"first frame, ms from the start of the process: {string.Join(", ", marks)}; {Resident():0} MB resident");
         GameLoop.Quit();
         return shown;
     }
+
+    static double Resident() => Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
 
     sealed record Steps(double Mean, double P99, double AllocatedPerFrame, int FullCollections);
 
@@ -174,7 +176,7 @@ public sealed class BenchVerb : IVerb
             BattlePlayer.Of(PlayerKind.Careful, game).Fight();
             game.LeaveBattle();
             game.Step(2);
-            resident.Add(Process.GetCurrentProcess().WorkingSet64 / 1048576.0);
+            resident.Add(Resident());
             var managed = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
             output.WriteLine($"after battle {battle + 1}: {resident[^1]:0} MB resident, {managed:0} MB managed");
         }
