@@ -38,11 +38,14 @@ public static class Launcher
         {
             using var app = new DesktopApp(data.Path, log);
             GameLoop.Start(app.Platform, (ulong)Random.Shared.NextInt64(), typeof(Boot).Assembly, surviveErrors: true);
+
+            // The art is read on another thread while the content is checked, which readies the drawing code too.
+            SpriteImages.Preload();
             launch();
             app.ShowIcon();
-            SpriteImages.Preload();
-            Portrait.Preload(Model.NamesLike("heroes/", "postcards/"));
-            MainLoop.Run(app, signals);
+
+            // The first screen shows no portrait, so their models are read once it is up.
+            MainLoop.Run(app, signals, afterFirstFrame: () => Portrait.Preload(Model.NamesLike("heroes/", "postcards/")));
             return Success;
         }
         catch (ContentException faults)

@@ -8,9 +8,11 @@ static class MainLoop
     /// <summary>How long the loop sleeps in the background before it looks for a signal again.</summary>
     static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(200);
 
-    public static void Run(DesktopApp app, QuitSignals signals)
+    /// <param name="afterFirstFrame">Work that can wait until the window shows the game.</param>
+    public static void Run(DesktopApp app, QuitSignals signals, Action afterFirstFrame)
     {
         var lastFrame = Stopwatch.GetTimestamp();
+        var waiting = afterFirstFrame;
         try
         {
             while (!GameLoop.QuitRequested && !signals.Received)
@@ -26,6 +28,8 @@ static class MainLoop
                 GameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
                 lastFrame = now;
                 app.Draw();
+                (waiting, var due) = (null, waiting);
+                due?.Invoke();
                 SleepOffFrame(now, app.Window.ShortestFrame);
             }
         }

@@ -18,6 +18,9 @@ public sealed class ContentFaults
     public void Add(string file, string row, string field, string problem) =>
         faults.Add(new(file, row, field, problem));
 
+    /// <summary>Adds another list's faults after these.</summary>
+    public void AddAll(ContentFaults other) => faults.AddRange(other.faults);
+
     public void ThrowIfAny()
     {
         if (faults.Count > 0) throw new ContentException(faults);

@@ -28,13 +28,28 @@ public sealed partial class ContentCheck
 
     public static IReadOnlyList<ContentFault> FindFaults()
     {
+        // Models, rigs, effects and sounds need nothing of the tables, so other threads read them meanwhile. Each
+        // keeps its own list, and the lists join in one order, so that a report reads the same every time.
+        var content = Device.Content;
+        var models = Task.Run(() =>
+        {
+            var found = new ContentFaults();
+            Model.CheckAll(found);
+            return found;
+        });
+        var sounds = Task.Run(() =>
+        {
+            var found = new ContentFaults();
+            return (Library: SoundLibrary.Load(content, found), Faults: found);
+        });
+
         var check = new ContentCheck();
         check.CheckSettings();
         check.CheckLanguages();
         check.CheckTables();
         check.CheckDatabases();
         check.CheckRewards();
-        check.CheckAssets();
+        check.CheckAssets(models.GetAwaiter().GetResult(), sounds.GetAwaiter().GetResult());
         return check.faults.All;
     }
 
@@ -45,10 +60,11 @@ public sealed partial class ContentCheck
             loader.Fault(new(Settings.FileName, Field: setting.Name), "must be a text");
     }
 
-    void CheckAssets()
+    void CheckAssets(ContentFaults modelFaults, (SoundLibrary Library, ContentFaults Faults) sound)
     {
-        Model.CheckAll(faults);
-        var sounds = SoundLibrary.Load(Device.Content, faults);
+        faults.AddAll(modelFaults);
+        faults.AddAll(sound.Faults);
+        var sounds = sound.Library;
         foreach (var name in SoundRig.ClipNames.Where(name => !sounds.Contains(name)))
             faults.Add("sound", name, "", "the game plays this sound, but no file has it");
 
