@@ -14,6 +14,7 @@ public sealed class DesktopApp : IDisposable
     readonly FramePainter painter;
     readonly HttpWeb web = new();
     readonly SdlSound? sound;
+    (string Scene, Model? Place) lastShown;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopApp(string dataFolder, ILog log)
@@ -58,6 +59,13 @@ public sealed class DesktopApp : IDisposable
         events.WasExposed = false;
         painter.Paint();
         Window.Present();
+
+        // A battle begun or left, or a new scene: much of what the last one used has been freed by now, and will
+        // not be asked for again soon.
+        var shown = (Scene.Name, painter.World.Place);
+        if (shown == lastShown) return;
+        lastShown = shown;
+        NativeHeap.GiveBackFreed();
     }
 
     /// <summary>Draws the present frame and reads it back.</summary>

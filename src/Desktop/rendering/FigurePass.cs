@@ -10,10 +10,17 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     // A finer level needs this much room to spare, so that one creep more or less does not flip it to and fro.
     const float Headroom = 1.15f;
 
+    // Enough for a full board and a crowded road at the finest level that the budget allows.
+    const long MeshBudgetBytes = 24 << 20;
+
     static readonly float[] Details = [0.15f, 0.3f, 0.5f, 0.8f, 1.3f, 2.2f];
 
     readonly ShaderProgram program = new(gl, Shaders.Figure);
-    readonly Dictionary<(string Model, int Level), GpuMesh> meshes = [];
+    readonly GpuCache<(Model Model, int Level), GpuMesh> meshes = new(MeshBudgetBytes, key =>
+    {
+        var mesh = new GpuMesh(gl, Mesh.Of(key.Model, Details[key.Level]));
+        return (mesh, mesh.Bytes);
+    });
     int level = Details.Length - 1;
 
     public void Draw(WorldFrame frame, float inkWidth, int triangleBudget)
@@ -26,12 +33,13 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
         DrawAll(frame, inkWidth, fading: false);
         gl.Enable(EnableCap.Blend);
         DrawAll(frame, inkWidth, fading: true);
+        meshes.EndFrame();
     }
 
     public void Dispose()
     {
         program.Dispose();
-        foreach (var mesh in meshes.Values) mesh.Dispose();
+        meshes.Dispose();
     }
 
     void DrawAll(WorldFrame frame, float inkWidth, bool fading)
@@ -48,7 +56,7 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
             var halo = Maths.InverseLerp(0.15f, 0.45f, whiteness);
             program.Set("halo", halo);
             program.Set("inkWidth", inkWidth * (1 + 1.6f * halo));
-            MeshOf(draw.Model, level).Draw(tally);
+            meshes.Use((draw.Model, level)).Draw(tally);
         }
     }
 
@@ -56,11 +64,7 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     {
         var triangles = 0;
         foreach (var draw in frame.Models)
-            triangles += draw.Model.IsScenery ? 0 : MeshOf(draw.Model, someLevel).Triangles;
+            triangles += draw.Model.IsScenery ? 0 : meshes.Peek((draw.Model, someLevel)).Triangles;
         return triangles;
     }
-
-    GpuMesh MeshOf(Model model, int someLevel) => meshes.TryGetValue((model.Name, someLevel), out var known)
-        ? known
-        : meshes[(model.Name, someLevel)] = new(gl, Mesh.Of(model, Details[someLevel]));
 }

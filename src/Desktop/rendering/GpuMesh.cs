@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using static Silk.NET.OpenGL.VertexAttribPointerType;
 
@@ -14,9 +15,13 @@ sealed class GpuMesh : IDisposable
         buffer = new(gl, (3, Float), (3, Float), (3, Float), (2, UnsignedByte));
         buffer.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
         (sections, Triangles) = (mesh.Sections, mesh.Triangles);
+        Bytes = (long)mesh.Vertices.Length * Unsafe.SizeOf<MeshVertex>() + (long)mesh.Indices.Length * sizeof(int);
     }
 
     public int Triangles { get; }
+
+    /// <summary>What it takes up on the card.</summary>
+    public long Bytes { get; }
 
     public void Draw(DrawTally tally) => buffer.Draw(0, Triangles * 3, tally);
 

@@ -6,7 +6,8 @@ namespace Vantor.Desktop;
 /// <summary>One texture that takes in each sprite of the world when it is first drawn.</summary>
 sealed unsafe class SpriteAtlas(GL gl) : IDisposable
 {
-    const int Size = 2048;
+    // Room for 64 sprites; a crowded battle shows under 30.
+    const int Size = 1024;
     const int Cell = 128;
     const int CellsAcross = Size / Cell;
     const int MipLevels = 2;

@@ -26,9 +26,13 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => tally.Calls;
 
+    /// <summary>The place that the last frame showed, such as a battle's; null when it showed none.</summary>
+    public Model? Place { get; private set; }
+
     public void Draw(int width, int height)
     {
         tally.Triangles = tally.Calls = 0;
+        Place = null;
         frame.Begin(Camera.Main?.ViewpointFor(width, height) ?? default);
         if (Camera.Main is not null) WorldView.DrawAll(frame);
 
@@ -56,6 +60,7 @@ public sealed class WorldRenderer : IDisposable
 
         SetSolid(true);
         scenery.Draw(frame, inkWidth);
+        Place = scenery.Shown;
 
         SetSolid(false);
         quads.Draw(frame, frame.Ground);

@@ -6,6 +6,10 @@ namespace Vantor.Desktop;
 /// <summary>Paints a frame into the window's back buffer: the world, then the interface on the same context.</summary>
 sealed class FramePainter : IDisposable
 {
+    // The pictures, masks and gradients that the interface keeps on the card between frames: a screen full of
+    // portraits fits, and it is a sixteenth of what Skia would keep unasked.
+    const long InterfaceCacheBytes = 16 << 20;
+
     readonly GameWindow window;
     readonly GL gl;
     readonly GRGlInterface functions;
@@ -20,6 +24,7 @@ sealed class FramePainter : IDisposable
         functions = GRGlInterface.Create(GlWindow.FindFunction);
         skia = GRContext.CreateGl(functions)
             ?? throw new StartupException("this OpenGL driver cannot draw the interface.");
+        skia.SetResourceCacheLimit(InterfaceCacheBytes);
         World = new(gl);
     }
 
