@@ -178,6 +178,10 @@ public sealed class BenchVerb : IVerb
             BattlePlayer.Of(PlayerKind.Careful, game).Fight();
             game.LeaveBattle();
             game.Step(2);
+
+            // What the stand-in sound device and network have recorded is the bench's, not the game's.
+            machine.Sound.Played.Clear();
+            machine.Web.Calls.Clear();
             resident.Add(Resident());
             var managed = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
             output.WriteLine($"after battle {battle + 1}: {resident[^1]:0} MB resident, {managed:0} MB managed");
