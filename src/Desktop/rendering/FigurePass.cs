@@ -10,8 +10,8 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     // A finer level needs this much room to spare, so that one creep more or less does not flip it to and fro.
     const float Headroom = 1.15f;
 
-    // Enough for a full board and a crowded road at the finest level that the budget allows.
-    const long MeshBudgetBytes = 24 << 20;
+    // A full board and a crowded road take about half of this, at the finest level that the triangle budget allows.
+    const long MeshBudgetBytes = 12 << 20;
 
     static readonly float[] Details = [0.15f, 0.3f, 0.5f, 0.8f, 1.3f, 2.2f];
 

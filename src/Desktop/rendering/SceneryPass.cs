@@ -7,8 +7,8 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
 {
     const float Detail = 0.45f;
 
-    // About two places: the one shown and the one left, for a quick way back.
-    const long PlaceBudgetBytes = 12 << 20;
+    // Two places of 3 to 5 MB: the one shown and the one left, for a quick way back.
+    const long PlaceBudgetBytes = 10 << 20;
 
     readonly ShaderProgram program = new(gl, Shaders.Scenery);
     readonly GpuCache<Model, Place> places = new(PlaceBudgetBytes, model =>
