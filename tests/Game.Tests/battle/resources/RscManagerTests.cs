@@ -30,6 +30,24 @@ public sealed class RscManagerTests
         Assert.Equal((paid, left), (RscManager.SpendRsc(new List<int> { 10 }), RscManager.Gold));
     }
 
+    [Fact]
+    public void Whole_amounts_are_checked_per_kind_scaled_half_to_even_and_named_in_range()
+    {
+        BattleShortcuts.SetGold(10);
+        Assert.Equal(
+            (true, false, false),
+            (RscManager.HasSufficientRsc(new[] { 10 }), RscManager.HasSufficientRsc(new[] { 11 }),
+                RscManager.HasSufficientRsc(new[] { 1, 1 })));
+
+        List<int> amounts = [1, 3, 5, -3];
+        Assert.Same(amounts, RscManager.ApplyMultiplier(amounts, 0.5f));
+        Assert.Equal([0, 2, 2, -2], amounts);
+        Assert.Equal([0f, 2f, -2f], RscManager.IntToFloatList([0, 2, -2]));
+
+        var kinds = Rsc_DB.GetList().Count;
+        Assert.Equal((Rsc_DB.GetList()[0].name, ""), (RscManager.GetRscName(0), RscManager.GetRscName(kinds)));
+    }
+
     [Theory]
     [InlineData(9, 0, 9)]
     [InlineData(10, 0, 11)]
