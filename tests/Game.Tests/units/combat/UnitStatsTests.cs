@@ -38,6 +38,13 @@ public sealed class UnitStatsTests
     }
 
     [Fact]
+    public void TheStatsLineReadsTheDamageRollAndTheCooldown()
+    {
+        var hero = arena.Bystander(stats => (stats.damageMin, stats.damageMax, stats.cooldown) = (3, 7.5f, 1.25f));
+        Assert.Equal("Damage: 3-7.5\nCooldown: 1.25s\n", hero.GetStatsDescription());
+    }
+
+    [Fact]
     public void SpeedAndRangeBonusesAddUpAndNeverHastenACreep()
     {
         var creep = arena.Dummy();
