@@ -77,6 +77,21 @@ public sealed class RscManagerTests
     }
 
     [Fact]
+    public void Perk_points_are_stored_with_the_progress_and_the_perk_list_is_read_as_far_as_its_count()
+    {
+        Assert.Equal((0, 0), (TDSave.LoadPerkRsc(), TDSave.LoadPerk().Count));
+        PreferenceStore.SetInt("Vantor_PerkRsc", 7);
+        Assert.Equal(7, TDSave.LoadPerkRsc());
+        TDSave.SaveGeneralProgress();
+        Assert.Equal(PerkManager.cachedRsc, TDSave.LoadPerkRsc());
+
+        PreferenceStore.SetInt("Vantor_PerkCount", 2);
+        PreferenceStore.SetInt("Vantor_PerkID_1", 5);
+        PreferenceStore.SetInt("Vantor_PerkID_2", 9);
+        Assert.Equal([0, 5], TDSave.LoadPerk());
+    }
+
+    [Fact]
     public void Auto_play_spends_every_gain()
     {
         game.SetAuto(AutoOpt.AutoUnit);
