@@ -97,6 +97,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_merge_step_merges_the_twins_and_moves_on()
+    {
+        ReachTheDrag();
+        Assert.Equal(2, Board.Count);
+
+        GameManager.instance.gameTutorial.MergeUnit();
+        game.Step();
+
+        Assert.Single(Board);
+        Assert.NotEqual("TutorialDrag", TutorialShortcuts.ShownStep);
+        Assert.False(GameManager.instance.gameTutorial.isMergePhase);
+    }
+
+    [Fact]
     public void A_full_bag_ends_the_weapon_tutorial_at_the_news_of_it()
     {
         while (!WeaponBag.IsFull) game.Save.AddHeroWeapon(0);

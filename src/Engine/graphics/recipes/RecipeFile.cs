@@ -22,8 +22,6 @@ internal sealed class RecipeFile(string folder, string name, ContentFaults fault
 
     public bool Exists => Device.Content.Exists(Path);
 
-    public ContentFaults Faults => faults;
-
     /// <summary>The names of all recipes in a folder and below it.</summary>
     public static IEnumerable<string> NamesIn(string folder) =>
         Device.Content.List(folder).Select(path => path[(folder.Length + 1)..^Extension.Length]);

@@ -79,4 +79,22 @@ public class CameraTests
         game.RunFor(3);
         Assert.True(Vector3.Distance(before, camera.Position) < 0.001f);
     }
+
+    [Fact]
+    public void A_focus_stands_beside_the_object_and_looks_down_on_it()
+    {
+        var target = Scene.Add(new SceneObject("Target"));
+        target.Position = new(3, 0, 2);
+
+        CameraMove.instance.SetFocus(target, 4, new(0, 0, 1));
+
+        var focus = CameraMove.instance.focusTargetPos;
+        var lookAt = target.Position + new Vector3(0, 3, 0);
+        var beside = target.Position + target.Right * 4 + new Vector3(0, 7, 0);
+        Assert.Equal(Vector3.Distance(beside, lookAt) - 1, Vector3.Distance(focus.Position, lookAt), 0.001f);
+        Assert.True(Vector3.Dot(focus.Forward, Vector3.Normalize(lookAt - focus.Position)) > 0.999f);
+        Assert.True(CameraMove.instance.isfocusObj);
+        CameraMove.instance.DisableFocus();
+        Assert.False(CameraMove.instance.isfocusObj);
+    }
 }

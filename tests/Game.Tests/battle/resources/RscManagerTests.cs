@@ -30,6 +30,24 @@ public sealed class RscManagerTests
         Assert.Equal((paid, left), (RscManager.SpendRsc(new List<int> { 10 }), RscManager.Gold));
     }
 
+    [Fact]
+    public void Whole_amounts_are_checked_per_kind_scaled_half_to_even_and_named_in_range()
+    {
+        BattleShortcuts.SetGold(10);
+        Assert.Equal(
+            (true, false, false),
+            (RscManager.HasSufficientRsc(new[] { 10 }), RscManager.HasSufficientRsc(new[] { 11 }),
+                RscManager.HasSufficientRsc(new[] { 1, 1 })));
+
+        List<int> amounts = [1, 3, 5, -3];
+        Assert.Same(amounts, RscManager.ApplyMultiplier(amounts, 0.5f));
+        Assert.Equal([0, 2, 2, -2], amounts);
+        Assert.Equal([0f, 2f, -2f], RscManager.IntToFloatList([0, 2, -2]));
+
+        var kinds = Rsc_DB.GetList().Count;
+        Assert.Equal((Rsc_DB.GetList()[0].name, ""), (RscManager.GetRscName(0), RscManager.GetRscName(kinds)));
+    }
+
     [Theory]
     [InlineData(9, 0, 9)]
     [InlineData(10, 0, 11)]
@@ -56,6 +74,21 @@ public sealed class RscManagerTests
 
         Assert.Equal([-1, 6], TDSave.LoadRsc());
         Assert.Equal(6, PreferenceStore.GetInt("Vantor_Rsc_1"));
+    }
+
+    [Fact]
+    public void Perk_points_are_stored_with_the_progress_and_the_perk_list_is_read_as_far_as_its_count()
+    {
+        Assert.Equal((0, 0), (TDSave.LoadPerkRsc(), TDSave.LoadPerk().Count));
+        PreferenceStore.SetInt("Vantor_PerkRsc", 7);
+        Assert.Equal(7, TDSave.LoadPerkRsc());
+        TDSave.SaveGeneralProgress();
+        Assert.Equal(PerkManager.cachedRsc, TDSave.LoadPerkRsc());
+
+        PreferenceStore.SetInt("Vantor_PerkCount", 2);
+        PreferenceStore.SetInt("Vantor_PerkID_1", 5);
+        PreferenceStore.SetInt("Vantor_PerkID_2", 9);
+        Assert.Equal([0, 5], TDSave.LoadPerk());
     }
 
     [Fact]

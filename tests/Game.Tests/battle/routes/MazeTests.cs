@@ -78,6 +78,26 @@ public class MazeTests
     }
 
     [Fact]
+    public void A_walk_that_is_handed_over_is_taken_once_in_a_maze_and_then_the_search_takes_over()
+    {
+        var game = new MazeFixture();
+        var creep = game.Release(speed: 3);
+        game.RunUntil(() => creep.path?.GetWpSec(creep.wpIdx) is { isPlatform: true } && creep.subWpIdx > 1);
+        var here = creep.GetPos();
+        List<Vector3> walk = [here, here + new Vector3(0, 0, 6), here + new Vector3(4, 0, 6)];
+
+        creep.SetAlternatePath(walk);
+        walk.Clear();
+        creep.ForceAltPath();
+
+        Assert.Equal([here, here + new Vector3(0, 0, 6), here + new Vector3(4, 0, 6)], creep.subPath);
+        Assert.Equal(here, creep.GetLastTargetPos());
+        Assert.True(Vector3.Distance(here, creep.GetTargetPos()) < TowerManager.GetGridSize());
+        creep.ForceAltPath();
+        Assert.NotEqual(here + new Vector3(4, 0, 6), creep.subPath[^1]);
+    }
+
+    [Fact]
     public void WithNoWayOnACreepWaitsUntilOneOpensWhileAFlyerPasses()
     {
         var game = new MazeFixture(new() { flyingBypass = true });

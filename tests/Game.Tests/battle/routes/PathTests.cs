@@ -36,6 +36,20 @@ public class PathTests
         Assert.Equal([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ, Vector3.One, Vector3.UnitZ], line.Points);
     }
 
+    [Fact]
+    public void The_starts_of_a_path_are_found_up_every_branch_and_listed_once()
+    {
+        var (a, b) = (Lay("A", new(0, 0, 0), new(0, 0, 2)), Lay("B", new(4, 0, 0), new(4, 0, 2)));
+        var (middle, end) = (Lay("Middle", new(2, 0, 2), new(2, 0, 4)), Lay("End", new(2, 0, 4), new(2, 0, 6)));
+        (a.nextPath, b.nextPath, middle.nextPath) = ([middle], [middle, end], [end]);
+        Path.Init();
+
+        Assert.Equal(["A", "B"], Path.GetAllStartingPathOfPath(end).Select(path => path.Owner.Name).Order());
+        Assert.Equal([a], Path.GetAllStartingPathOfPath(a));
+        var known = Path.GetAllStartingPathOfPath(middle, [b]);
+        Assert.Equal([b, a], known);
+    }
+
     static Path Lay(string name, params Vector3[] points) =>
         Scene.Add(BattlefieldScene.Route(name, points).Owner).Require<Path>();
 }

@@ -70,4 +70,30 @@ public sealed class SpawnGeneratorTests
         Assert.Same(items[0].creepTemplate, CreepOf(3));
         Assert.Same(items[1].creepTemplate, CreepOf(20));
     }
+
+    [Fact]
+    public void An_item_reads_its_own_attributes_only_where_it_overrides_them_and_pays_nothing_below_zero()
+    {
+        game.StartStage();
+        var item = SpawnGenerator.genItemList[0];
+        (item.attHP, item.attSH) = (new() { startValue = 50, incrementRate = 10 }, new() { startValue = 8, incrementRate = 0 });
+        item.attRscGain = [new() { startValue = 3, incrementRate = 1 }, new() { startValue = -4, incrementRate = 0 }];
+
+        item.SetAllOverride(false);
+        Assert.Equal((-1f, -1f), (item.GetHP(2), item.GetSH(2)));
+        item.SetAllOverride(true);
+        Assert.Equal((70f, 8f), (item.GetHP(2), item.GetSH(2)));
+        Assert.Equal([5, 0], item.GetRscGain(2));
+        Assert.Equal((item.interval, item.speed, item.gain, item.bossGain),
+            (item.GetInterval(), item.GetSpeed(), item.GetGain(), item.GetBossGain()));
+    }
+
+    [Fact]
+    public void An_option_is_drawn_in_range_and_only_where_its_odds_are_above_zero()
+    {
+        var draws = Enumerable.Range(0, 200).Select(_ => SpawnGenerator.ChooseOption([0, 1, 0, 3])).ToHashSet();
+        Assert.Equal([1, 3], draws.Order());
+        Assert.Equal(-1, SpawnGenerator.ChooseOption([0, 0]));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.InRange(SpawnGenerator.ChooseOption(3), 0, 2));
+    }
 }

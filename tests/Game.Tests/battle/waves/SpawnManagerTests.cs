@@ -82,6 +82,21 @@ public sealed class SpawnManagerTests
         Assert.Equal(found, SpawnManager.GetUnitsWithinRange(centre, 1, group).Count);
     }
 
+    [Fact]
+    public void A_wave_lasts_as_long_as_its_groups_together_and_its_copy_shares_no_group()
+    {
+        var wave = new Wave(4) { subWaveList = [Group(count: 5, delay: 2), Group(count: 10, delay: 0.5f)] };
+        wave.rscGainOnCleared = [3];
+
+        var copy = wave.Clone();
+
+        Assert.Equal(2 + 1.5f + 0.5f + 3, wave.GetSpawnDuration(), tolerance: 1e-5);
+        Assert.Equal((4, 2, wave.GetSpawnDuration()), (copy.waveIdx, copy.subWaveList.Count, copy.GetSpawnDuration()));
+        Assert.NotSame(wave.subWaveList[0], copy.subWaveList[0]);
+        Assert.NotSame(wave.rscGainOnCleared, copy.rscGainOnCleared);
+        Assert.Same(wave.subWaveList[0].creepTemplate, copy.subWaveList[0].creepTemplate);
+    }
+
     static SubWave Group(int count, float delay)
     {
         SpawnGenerator.UpdateStageUnitList(0);

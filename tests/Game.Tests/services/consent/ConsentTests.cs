@@ -50,6 +50,22 @@ public sealed class ConsentTests
         Assert.False(game.CanTap("Agree") || BackbtnManager.instance.isGDPR);
     }
 
+    [Fact]
+    public void Closing_the_settings_form_stores_no_answer_and_brings_the_lobby_back()
+    {
+        Scene.Add("Back key", new BackbtnManager());
+        var lobby = Scene.Add(new SceneObject("Lobby"));
+        consent.uiPanel.Add(lobby);
+        consent.OnGDPR();
+        var before = Prefs.GetString(PrefsKeys.isAgreeGDPR, "none");
+
+        consent.OnCloseSettingGDPRCheckObject();
+
+        Assert.Equal((true, before), (lobby.IsActive, Prefs.GetString(PrefsKeys.isAgreeGDPR, "none")));
+        Assert.False(BackbtnManager.instance.isGDPR);
+        Assert.False(game.CanTap("Agree"));
+    }
+
     [Theory]
     [InlineData("Y", true)]
     [InlineData("y", false)]

@@ -25,6 +25,26 @@ public sealed class UnitStatsTests
     }
 
     [Fact]
+    public void CritResistanceNeverGoesBelowNoneAndTheShieldShareNeedsAFullShield()
+    {
+        var creep = arena.Dummy();
+        creep.BaseStats.critReduc = -0.5f;
+        (creep.BaseStats.sh, creep.sh) = (0, 2);
+        Assert.Equal((0f, 0f), (creep.GetCritReduction(), creep.GetSHRatio()));
+
+        creep.BaseStats.critReduc = 0.25f;
+        creep.BaseStats.sh = 8;
+        Assert.Equal((0.25f, 0.25f), (creep.GetCritReduction(), creep.GetSHRatio()));
+    }
+
+    [Fact]
+    public void TheStatsLineReadsTheDamageRollAndTheCooldown()
+    {
+        var hero = arena.Bystander(stats => (stats.damageMin, stats.damageMax, stats.cooldown) = (3, 7.5f, 1.25f));
+        Assert.Equal("Damage: 3-7.5\nCooldown: 1.25s\n", hero.GetStatsDescription());
+    }
+
+    [Fact]
     public void SpeedAndRangeBonusesAddUpAndNeverHastenACreep()
     {
         var creep = arena.Dummy();

@@ -49,6 +49,32 @@ public class EffectTests
     }
 
     [Fact]
+    public void A_base_stat_reset_zeroes_the_rest_but_leaves_one_of_each_of_the_core_stats()
+    {
+        var stats = new Stats { hp = 9, buildDuration = 4, critChance = 0.3f, chain = 0.5f, cost = [5, 6], sellValue = [2] };
+
+        stats.ResetAsBaseStat();
+
+        Assert.Equal(
+            (1f, 1f, 1f, 1f, 1f, 1f, 1f),
+            (stats.hit, stats.damageMin, stats.damageMax, stats.attackRange, stats.speed, stats.hp, stats.cooldown));
+        Assert.Equal((0f, 0f, 0f, 0.5f), (stats.buildDuration, stats.critChance, stats.aoeRange, stats.chain));
+        Assert.Equal([0f], stats.cost);
+        Assert.Equal([2f], stats.sellValue);
+    }
+
+    [Fact]
+    public void An_effect_from_an_ability_is_marked_as_such()
+    {
+        var (effect, ability) = (new Effect(), new Ability { prefabID = 7 });
+
+        effect.SetType(3, ability);
+
+        Assert.True(Effect.FromSimilarSource(effect, new Effect { ID = 3, srcType = Effect._SrcType.Ability, srcPrefabID = 7 }));
+        Assert.False(effect.FromTower() || effect.FromCreep());
+    }
+
+    [Fact]
     public void The_copier_takes_plain_records_only()
     {
         var effect = new Effect();

@@ -174,6 +174,40 @@ public sealed class PerkTests
         Assert.Equal([7], perk.costRsc);
     }
 
+    [Fact]
+    public void Each_kind_answers_the_kind_questions_by_its_place_in_the_list()
+    {
+        int[] stats = [2, 3, 4], rscGain = [13, 14, 15, 16], gainList = [11, 12, 13, 14, 15, 16];
+        int[] gainValue = [.. Enumerable.Range(6, 18).Except([11, 12])], noModNMul = [0, 1, 6, 11];
+        foreach (var kind in Enum.GetValues<_PerkType>())
+        {
+            var perk = new Perk { type = kind };
+            var n = (int)kind;
+            Assert.Equal(
+                (kind, stats.Contains(n), gainValue.Contains(n), rscGain.Contains(n), gainList.Contains(n), n == 5),
+                (kind, perk.UseStats(), perk.UseGainValue(), perk.IsRscGain(), perk.UseGainList(), perk.IsForPerk()));
+            Assert.Equal((kind, !noModNMul.Contains(n)), (kind, perk.SupportModNMul()));
+        }
+    }
+
+    [Fact]
+    public void Adding_an_item_by_id_counts_up_only_the_purchases_of_that_perk()
+    {
+        Grant(new() { type = _PerkType.StunTime, gain = 0.5f });
+        Grant(new() { type = _PerkType.SlowPercent, gain = 0.5f });
+        PerkManager.instance.UpdatePerkValue();
+        var first = PerkManager.GetPerkList()[^2].prefabID;
+
+        PerkManager.instance.AddPerkItemWithID(first);
+        PerkManager.instance.AddPerkItemWithID(first);
+        PerkManager.instance.AddPerkItemWithID(999);
+
+        Assert.Equal(
+            [(first, 3), (first + 1, 1)],
+            PerkManager.GetPurchasedPrefabIDList().Where(record => record.prefabID >= first)
+                .Select(record => (record.prefabID, record.count)).Order());
+    }
+
     void Grant(Perk perk, int level = 1)
     {
         perk.prefabID = PerkManager.GetPerkList().Count;
