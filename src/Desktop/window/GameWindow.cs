@@ -29,9 +29,6 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public GL Gl => native.Gl;
 
-    /// <summary>Whether the processor does the drawing, so that every pixel counts.</summary>
-    public bool IsSoftware => native.IsSoftware;
-
     public int Width { get; private set; }
 
     public int Height { get; private set; }

@@ -29,16 +29,6 @@ public sealed class HeroCard : Component
         popup.Require("Prize/Image").Unveil();
     }
 
-    /// <summary>A square portrait on its grade's colour, with the race's emblem and the class's number.</summary>
-    public static SceneObject Small(string name, float size = IconSize.XL, params SceneObject[] overlays) =>
-        Stack([
-                Portrait(
-                    Icon("Race", IconSize.S).Float(Anchor.TopLeft, 2, -2),
-                    Badge("ClassNumber", Palette.Iris).Float(Anchor.BottomRight, Space.XS, -Space.XS)),
-                .. overlays,
-            ])
-            .Named(name).Size(size).With(new HeroCard());
-
     /// <summary>The "Frame" with the "Image", for layouts of their own that carry a <see cref="HeroCard"/>.</summary>
     public static SceneObject Portrait(params SceneObject[] overlays) =>
         Shape("Frame", Surface.Tintable).Tint(Palette.Iris)

@@ -6,8 +6,6 @@ public static class HeroLook
     /// <summary>The colours of the rings under the heroes, lightened to read as text.</summary>
     static readonly uint[] classColors = [0xc9d1e3, 0x6fe07a, 0x5cb3ff, 0xc582ff, 0xffb83f, 0xff6b80];
 
-    public static int ClassCount => classColors.Length;
-
     public static Color ClassColor(UnitTower._TowerLevel level) => Color.Hex(classColors[(int)level]);
 
     public static string ClassName(UnitTower._TowerLevel level) => Localization.Format("HeroClass", (int)level + 1);

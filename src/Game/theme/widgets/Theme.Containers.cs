@@ -48,9 +48,6 @@ public static partial class Theme
 
     public static SceneObject Well(params SceneObject[] children) => Box(Surface.Well, Space.M, children).Named("Well");
 
-    public static SceneObject Glass(params SceneObject[] children) =>
-        Box(Surface.Glass, Space.M, children).Named("Glass");
-
     /// <summary>A padded panel. One child fills it; several form a column.</summary>
     public static SceneObject Box(PanelStyle style, float padding, params SceneObject[] children)
     {

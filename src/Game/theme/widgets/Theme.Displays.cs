@@ -48,11 +48,6 @@ public static partial class Theme
     public static SceneObject SelectionFrame(string name = "Highlight") =>
         Shape(name, Surface.Selection).Cover(outset: 3).Inactive();
 
-    /// <summary>A square card that takes a tint and shows an "Image": an item in the colour of its grade.</summary>
-    public static SceneObject Slot(string name, float size, params SceneObject[] overlays) =>
-        Box(Surface.Tintable, size / 12, Picture("Image")).Named(name).Size(size).Tint(Palette.Iris)
-            .WithChildren(overlays);
-
     /// <summary>
     /// A gauge: set the value of its <see cref="Engine.Slider"/>. Overlays, such as a label, are centred on it.
     /// </summary>
