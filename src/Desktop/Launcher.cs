@@ -42,10 +42,13 @@ public static class Launcher
             // The art is read on another thread while the content is checked, which readies the drawing code too.
             SpriteImages.Preload();
             launch();
-            app.ShowIcon();
 
-            // The first screen shows no portrait, so their models are read once it is up.
-            MainLoop.Run(app, signals, afterFirstFrame: () => Portrait.Preload(Model.NamesLike("heroes/", "postcards/")));
+            // The first screen shows no portrait, so the icon and the portraits' models can wait until it is up.
+            MainLoop.Run(app, signals, afterFirstFrame: () =>
+            {
+                app.ShowIcon();
+                Portrait.Preload(Model.NamesLike("heroes/", "postcards/"));
+            });
             return Success;
         }
         catch (ContentException faults)

@@ -18,8 +18,12 @@ public sealed class ContentFaults
     public void Add(string file, string row, string field, string problem) =>
         faults.Add(new(file, row, field, problem));
 
-    /// <summary>Adds another list's faults after these.</summary>
-    public void AddAll(ContentFaults other) => faults.AddRange(other.faults);
+    /// <summary>Adds another list's faults after these, leaving out those that are listed already.</summary>
+    public void AddAll(ContentFaults other)
+    {
+        foreach (var fault in other.faults)
+            if (!faults.Contains(fault)) faults.Add(fault);
+    }
 
     public void ThrowIfAny()
     {

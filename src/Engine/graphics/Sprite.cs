@@ -10,6 +10,9 @@ public sealed class Sprite
 
     [ProcessWide] static readonly Dictionary<string, Sprite> named = [];
 
+    // Content is checked and art read on other threads while the engine's thread loads.
+    static readonly Lock naming = new();
+
     Sprite(string name)
     {
         Name = name;
@@ -28,7 +31,10 @@ public sealed class Sprite
     internal SKImage? Pixels { get; private init; }
 
     /// <summary>The picture "art/NAME.svg" of the content, or a portrait. One name always gives one object.</summary>
-    public static Sprite Load(string name) => named.TryGetValue(name, out var known) ? known : named[name] = new(name);
+    public static Sprite Load(string name)
+    {
+        lock (naming) return named.TryGetValue(name, out var known) ? known : named[name] = new(name);
+    }
 
     /// <summary>
     /// A picture from the bytes of a PNG, JPEG or the like; null when they are none, or absurdly large.

@@ -63,9 +63,16 @@ public sealed class Model
     /// <summary>Reports the faults of every model, rig and effect in the content.</summary>
     public static void CheckAll(ContentFaults faults)
     {
-        foreach (var name in RecipeFile.NamesIn(Folder)) ModelReader.Check(name, faults);
-        foreach (var name in RecipeFile.NamesIn(Rig.Folder)) Rig.Read(name, faults);
-        foreach (var name in ParticleEffect.Names) ParticleEffect.Read(name, faults);
+        // Every file is read on its own, so they are read side by side; their faults join in the files' order.
+        Action<ContentFaults>[] checks =
+        [
+            .. RecipeFile.NamesIn(Folder).Select(name => (Action<ContentFaults>)(found => ModelReader.Check(name, found))),
+            .. RecipeFile.NamesIn(Rig.Folder).Select(name => (Action<ContentFaults>)(found => Rig.Read(name, found))),
+            .. ParticleEffect.Names.Select(name => (Action<ContentFaults>)(found => ParticleEffect.Read(name, found))),
+        ];
+        var found = new ContentFaults[checks.Length];
+        Parallel.For(0, checks.Length, i => checks[i](found[i] = new()));
+        foreach (var each in found) faults.AddAll(each);
     }
 
     /// <summary>The index of a part, or -1.</summary>
