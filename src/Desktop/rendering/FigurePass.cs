@@ -64,7 +64,7 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     {
         var triangles = 0;
         foreach (var draw in frame.Models)
-            triangles += draw.Model.IsScenery ? 0 : meshes.Peek((draw.Model, someLevel)).Triangles;
+            triangles += draw.Model.IsScenery ? 0 : meshes.Use((draw.Model, someLevel)).Triangles;
         return triangles;
     }
 }

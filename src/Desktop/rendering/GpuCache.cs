@@ -1,8 +1,8 @@
 namespace Vantor.Desktop;
 
 /// <summary>
-/// Keeps what has been put on the graphics card for as long as it is drawn, and lets go of what has gone longest
-/// undrawn once the whole is more than its budget. What a frame has drawn is never let go in that frame.
+/// Keeps what has been put on the graphics card for as long as it is used, and lets go of what has gone longest
+/// unused once the whole is more than its budget. What a frame has used is never let go in that frame.
 /// </summary>
 sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, long Bytes)> make)
     : IDisposable
@@ -18,18 +18,21 @@ sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, 
 
     public int Count => kept.Count;
 
-    /// <summary>The value for the key, made if need be, and counted as drawn in this frame.</summary>
+    /// <summary>The value for the key, made if need be, and counted as used in this frame.</summary>
     public TValue Use(TKey key)
     {
-        var entry = Find(key);
+        if (!kept.TryGetValue(key, out var entry))
+        {
+            var (value, bytes) = make(key);
+            Bytes += bytes;
+            entry = kept[key] = new(value, bytes);
+        }
+
         entry.LastUsed = frame;
         return entry.Value;
     }
 
-    /// <summary>The value for the key, made if need be, without counting it as drawn.</summary>
-    public TValue Peek(TKey key) => Find(key).Value;
-
-    /// <summary>Ends a frame: what is over the budget goes, from the longest undrawn.</summary>
+    /// <summary>Ends a frame: what is over the budget goes, from the longest unused.</summary>
     public void EndFrame()
     {
         if (Bytes > budgetBytes)
@@ -55,16 +58,6 @@ sealed class GpuCache<TKey, TValue>(long budgetBytes, Func<TKey, (TValue Value, 
         foreach (var entry in kept.Values) entry.Value.Dispose();
         kept.Clear();
         Bytes = 0;
-    }
-
-    Entry Find(TKey key)
-    {
-        if (kept.TryGetValue(key, out var known)) return known;
-        var (value, bytes) = make(key);
-        Bytes += bytes;
-
-        // Made but not yet drawn, it is the first to go.
-        return kept[key] = new(value, bytes) { LastUsed = -1 };
     }
 
     void Drop(TKey key, Entry entry)

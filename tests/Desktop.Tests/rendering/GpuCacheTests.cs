@@ -44,15 +44,18 @@ public sealed class GpuCacheTests
     }
 
     [Fact]
-    public void What_was_only_looked_at_goes_before_what_was_drawn()
+    public void What_is_used_every_frame_is_made_once_however_full_the_cache()
     {
         var (cache, made) = Cache();
-        cache.Use('a');
-        cache.Use('b');
-        cache.Peek('c');
-        cache.EndFrame();
+        foreach (var key in "abc") cache.Use(key);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            cache.Use('a');
+            cache.Use('d');
+            cache.EndFrame();
+        }
 
-        Assert.Equal("c", Disposed(made));
+        Assert.Equal("abcd", string.Concat(made.Select(value => value.Key)));
         Assert.Same(made[0], cache.Use('a'));
     }
 
