@@ -2,9 +2,9 @@ namespace Vantor.Playtest;
 
 /// <summary>
 /// One player's way through all the stages, by pointer: fights with the careful player, then in the lobby claims
-/// what has come due, summons heroes with its rubies and trains them with its gold. It plays an hour a day.
+/// what has come due, raises the farm and spends as a person would. It plays an hour a day.
 /// </summary>
-sealed class Campaign(int seed, string dataFolder, int mostBattles)
+sealed partial class Campaign(int seed, string dataFolder, int mostBattles)
 {
     public const int MostBattles = 400;
 
@@ -16,12 +16,15 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
     /// <summary>The farm's buildings and the quests, as their cards are named.</summary>
     const int Buildings = 8, Quests = 16;
 
+    /// <summary>More levels than a building has.</summary>
+    const int FarmTaps = 50;
+
     HeadlessGame game = null!;
     int heroLevels, heroesDrawn, days = 1;
 
     public sealed record Result(
         bool Finished, int Stages, int Battles, double PlayedHours, int Days, int WorstTries, int WorstStage,
-        int HeroLevels, int HeroesDrawn, int[] Tries, List<double> WonMinutes);
+        int HeroLevels, int HeroesDrawn, int[] Tries, List<double> WonMinutes, Spending Spent);
 
     SaveDataManager Save => game.Save;
 
@@ -51,13 +54,13 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
 
             ClaimFarm();
             ClaimQuests();
-            SpendOnHeroes();
+            Spend();
         }
 
         var worst = tries.Index().MaxBy(stage => stage.Item);
         return new(
             Save.lastStage >= stageCount, Save.lastStage, battles, playedSeconds / 3600, days, worst.Item, worst.Index,
-            heroLevels, heroesDrawn, tries, wonMinutes);
+            heroLevels, heroesDrawn, tries, wonMinutes, spent);
     }
 
     void Fight()
@@ -89,6 +92,7 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
         DismissPopups();
     }
 
+    /// <summary>Claims what the buildings have made, and raises each building that can still grow.</summary>
     void ClaimFarm()
     {
         Open("Menu/Farm");
@@ -98,6 +102,17 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
             if (!TapIfUsable($"Building{building}/Claim")) continue;
             game.RunFor(0.6f);
             DismissPopups();
+        }
+
+        for (var building = 0; building < Buildings && building < Save.townList.Count; building++)
+        {
+            for (var level = Save.townList[building]; level < FarmTaps; level++)
+            {
+                var budget = double.MaxValue;
+                spent.Farm += PayGold(() => TapIfUsable($"Building{building}/Upgrade"), ref budget);
+                if (Save.townList[building] == level) break;
+                spent.FarmLevels++;
+            }
         }
 
         game.Tap("Farm/Close");
@@ -114,40 +129,6 @@ sealed class Campaign(int seed, string dataFolder, int mostBattles)
 
         DismissPopups();
         game.Tap("Quests/Close");
-    }
-
-    /// <summary>Summons heroes while the rubies last, then trains the least trained hero it can pay for.</summary>
-    void SpendOnHeroes()
-    {
-        Open("Menu/Heroes");
-        game.RunFor(0.6f);
-        if (HeroDraw.IsAffordable && TapIfUsable("DrawHero"))
-        {
-            heroesDrawn++;
-            game.RunFor(0.6f);
-            while (HeroDraw.IsAffordable && TapIfUsable("HeroDrawn/Again"))
-            {
-                heroesDrawn++;
-                game.RunFor(0.6f);
-            }
-
-            if (game.CanTap("HeroDrawn/Done")) game.Tap("HeroDrawn/Done");
-        }
-
-        for (var i = 0; i < MostLevelUpsAVisit; i++)
-        {
-            var hero = Tower_DB.GetList().Where(HeroRoster.Owns)
-                .OrderBy(hero => Save.GetUpgradeTowerLv(hero.key)).ThenBy(hero => hero.towerLevel)
-                .FirstOrDefault(hero => HeroRoster.LevelUpPrice(hero) <= Save.goldCount);
-            if (hero is null || !game.CanTap($"Roster/{hero.key}")) break;
-            var level = Save.GetUpgradeTowerLv(hero.key);
-            game.Tap($"Roster/{hero.key}");
-            if (!TapIfUsable("Info/LevelUp") || Save.GetUpgradeTowerLv(hero.key) == level) break;
-            heroLevels++;
-        }
-
-        DismissPopups();
-        game.Tap("HeroScreen/Close");
     }
 
     /// <summary>Taps a button of the lobby, first closing by the back key whatever has opened over it.</summary>

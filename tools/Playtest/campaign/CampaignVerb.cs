@@ -21,7 +21,7 @@ public sealed class CampaignVerb : IVerb
                 + $"in {result.Battles} battles, {result.PlayedHours:0.#} hours over {result.Days} days; "
                 + $"most tries {result.WorstTries} (stage {result.WorstStage + 1}); "
                 + $"{result.HeroLevels} hero levels, {result.HeroesDrawn} heroes drawn; "
-                + $"tries by stage {string.Join(' ', result.Tries)}");
+                + $"tries by stage {string.Join(' ', result.Tries)}; " + Bought(result.Spent));
         }
 
         return new()
@@ -32,8 +32,24 @@ public sealed class CampaignVerb : IVerb
             { "median_won_minutes", Median(results.SelectMany(result => result.WonMinutes)) },
             { "median_battles", Figures.Median(results.Select(result => result.Battles)) },
             { "worst_stage_tries", Figures.Median(results.Select(result => result.WorstTries)) },
+            { "most_stage_tries", results.Max(result => result.WorstTries) },
+            { "spent_hero_summons", Figures.Median(results.Select(result => result.Spent.HeroSummons)) },
+            { "spent_hero_levels", Figures.Median(results.Select(result => result.Spent.HeroLevels)) },
+            { "spent_weapons", Figures.Median(results.Select(result => result.Spent.WeaponDraws)) },
+            { "spent_weapon_room", Figures.Median(results.Select(result => result.Spent.WeaponRoom)) },
+            { "spent_treasures", Figures.Median(results.Select(result => result.Spent.Treasures)) },
+            { "spent_farm", Figures.Median(results.Select(result => result.Spent.Farm)) },
+            { "spent_shop", Figures.Median(results.Select(result => result.Spent.Shop)) },
         };
     }
+
+    /// <summary>What one seed bought, and what it paid in each currency.</summary>
+    static string Bought(Campaign.Spending spent) =>
+        $"bought {spent.WeaponsDrawn} weapons ({spent.WeaponDraws} rubies), merged {spent.WeaponsMerged}, "
+        + $"sold {spent.WeaponsSold}, armed {spent.Equipped} times, room for {spent.WeaponRoom} diamonds, "
+        + $"{spent.TreasuresDrawn} treasures ({spent.Treasures} diamonds), {spent.FarmLevels} farm levels "
+        + $"({spent.Farm} gold), {spent.PacksBought} packs ({spent.Shop} gold); "
+        + $"heroes: {spent.HeroSummons} rubies, {spent.HeroLevels} gold";
 
     static double Median(IEnumerable<double> values)
     {
