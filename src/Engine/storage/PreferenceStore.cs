@@ -3,18 +3,22 @@ using System.Text.Json.Nodes;
 namespace Vantor.Engine;
 
 /// <summary>
-/// Small values by key. They are kept in memory and written when asked, on going to the background and at quit. A
-/// value that does not fit the type asked for counts as absent.
+/// Small values by key. They are kept in memory and written when asked, on going to the background and at quit, to a
+/// file and then its backup, so that damage to either loses nothing. A value that does not fit the type asked for
+/// counts as absent.
 /// </summary>
 public static class PreferenceStore
 {
     public const string FileName = "preferences.dat";
 
+    static readonly BackedUpFile file = new(FileName);
+
+    static readonly List<Action> damageToSetAside = [];
+
     static JsonObject? loaded;
     static bool changed;
-    static bool fileIsDamaged;
 
-    /// <summary>Whether this run found a file that it could not read, and so began with no values.</summary>
+    /// <summary>Whether this run found no copy that it could read, though there was one, and so began empty.</summary>
     public static bool WasDamaged
     {
         get
@@ -49,9 +53,9 @@ public static class PreferenceStore
         if (!changed) return true;
         try
         {
-            if (fileIsDamaged) Device.Storage.SetAside(FileName);
-            fileIsDamaged = false;
-            Device.Storage.WriteText(FileName, SealedJson.Seal(Values));
+            damageToSetAside.SetAllAside();
+            file.WriteFile(SealedJson.Seal(Values));
+            file.MakeBackup();
             changed = false;
         }
         catch (IOException error)
@@ -74,15 +78,30 @@ public static class PreferenceStore
 
     static JsonObject Load()
     {
+        if (Open("file", file.ReadFile, file.SetFileAside) is { } values) return values;
+        if (Open("backup", file.ReadBackup, file.SetBackupAside) is { } kept)
+        {
+            // The next save puts a whole file back.
+            changed = true;
+            return kept;
+        }
+
+        WasDamaged = damageToSetAside.Count > 0;
+        return [];
+    }
+
+    /// <summary>The values of one copy; null when it is missing or damaged.</summary>
+    static JsonObject? Open(string copy, Func<string?> read, Action setAside)
+    {
         try
         {
-            return Device.Storage.ReadText(FileName) is { } text ? SealedJson.Open(text) : [];
+            return read() is { } text ? SealedJson.Open(text) : null;
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
-            Log.Warning($"The preferences could not be read: {error.Message}");
-            WasDamaged = fileIsDamaged = true;
-            return [];
+            Log.Warning($"The preferences' {copy} could not be read: {error.Message}");
+            damageToSetAside.Add(setAside);
+            return null;
         }
     }
 }

@@ -6,25 +6,27 @@ namespace Vantor.Engine;
 /// </summary>
 public sealed class SaveFile(string name)
 {
-    public string FilePath => $"{name}.sav";
+    readonly BackedUpFile file = new($"{name}.sav");
 
-    public string BackupPath => $"{FilePath}.bak";
+    public string FilePath => file.FilePath;
+
+    public string BackupPath => file.BackupPath;
 
     public bool HasPreferenceCopy => PreferenceStore.HasKey(name);
 
-    public bool HasFile => Device.Storage.Exists(FilePath);
+    public bool HasFile => file.HasFile;
 
-    public bool HasBackup => Device.Storage.Exists(BackupPath);
+    public bool HasBackup => file.HasBackup;
 
     /// <summary>The preference copy; an empty sheet when there is none.</summary>
     public SaveSheet ReadPreferenceCopy() =>
         HasPreferenceCopy ? SaveSheet.Parse(PreferenceStore.GetString(name)) : new();
 
     /// <summary>The file; an empty sheet when there is none.</summary>
-    public SaveSheet ReadFile() => Read(FilePath);
+    public SaveSheet ReadFile() => Parse(file.ReadFile());
 
     /// <summary>The backup; an empty sheet when there is none.</summary>
-    public SaveSheet ReadBackup() => Read(BackupPath);
+    public SaveSheet ReadBackup() => Parse(file.ReadBackup());
 
     public void WritePreferenceCopy(SaveSheet sheet)
     {
@@ -32,12 +34,12 @@ public sealed class SaveFile(string name)
         if (!PreferenceStore.Save()) throw new IOException("The preferences could not be written.");
     }
 
-    public void WriteFile(SaveSheet sheet) => Device.Storage.WriteText(FilePath, sheet.ToText());
+    public void WriteFile(SaveSheet sheet) => file.WriteFile(sheet.ToText());
 
-    public void MakeBackup() => Copy(FilePath, BackupPath);
+    public void MakeBackup() => file.MakeBackup();
 
     /// <summary>Puts the backup, if there is one, in place of the file.</summary>
-    public void RestoreBackup() => Copy(BackupPath, FilePath);
+    public void RestoreBackup() => file.RestoreBackup();
 
     /// <summary>Moves a damaged preference copy into a file that nothing will write to.</summary>
     public void SetPreferenceCopyAside()
@@ -47,14 +49,9 @@ public sealed class SaveFile(string name)
         PreferenceStore.Delete(name);
     }
 
-    public void SetFileAside() => Device.Storage.SetAside(FilePath);
+    public void SetFileAside() => file.SetFileAside();
 
-    public void SetBackupAside() => Device.Storage.SetAside(BackupPath);
+    public void SetBackupAside() => file.SetBackupAside();
 
-    static SaveSheet Read(string path) => Device.Storage.ReadText(path) is { } text ? SaveSheet.Parse(text) : new();
-
-    static void Copy(string from, string to)
-    {
-        if (Device.Storage.Read(from) is { } bytes) Device.Storage.Write(to, bytes);
-    }
+    static SaveSheet Parse(string? text) => text is null ? new() : SaveSheet.Parse(text);
 }

@@ -24,4 +24,17 @@ public static class StorageExtensions
     {
         if (storage.Exists(path)) storage.Move(path, storage.DamagedName(path));
     }
+
+    /// <summary>
+    /// Runs, in order, what sets aside each damaged copy that a read found; called before every write, which could
+    /// overwrite one. What fails stays for the next write.
+    /// </summary>
+    public static void SetAllAside(this List<Action> damagedCopies)
+    {
+        while (damagedCopies.Count > 0)
+        {
+            damagedCopies[0]();
+            damagedCopies.RemoveAt(0);
+        }
+    }
 }

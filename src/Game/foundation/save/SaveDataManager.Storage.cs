@@ -26,7 +26,7 @@ public sealed partial class SaveDataManager
         if (!isLoaded) return;
         try
         {
-            SetDamageAside();
+            damageToSetAside.SetAllAside();
             SaveRegister();
             Store.WriteFile(SaveKeys.Write(this));
             Store.MakeBackup();
@@ -62,7 +62,7 @@ public sealed partial class SaveDataManager
         LoadFrom(Store.ReadBackup());
         try
         {
-            SetDamageAside();
+            damageToSetAside.SetAllAside();
             Store.RestoreBackup();
         }
         catch (IOException error)
@@ -93,13 +93,4 @@ public sealed partial class SaveDataManager
         OnUpdateDB();
     }
 
-    // Runs ahead of every write, so that no damaged copy is ever overwritten.
-    void SetDamageAside()
-    {
-        while (damageToSetAside.Count > 0)
-        {
-            damageToSetAside[0]();
-            damageToSetAside.RemoveAt(0);
-        }
-    }
 }

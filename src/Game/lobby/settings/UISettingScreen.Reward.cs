@@ -46,6 +46,9 @@ public sealed partial class UISettingScreen
     {
         gems.Text = $"x {rubies}";
         Wallet.Add(ref Save.chestCount, rubies);
+
+        // The service grants a code only once, so what it grants must not wait for the next save point.
+        Save.SaveDataFile();
         Save.OnUpdateDB();
     }
 

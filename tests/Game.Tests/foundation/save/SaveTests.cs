@@ -2,7 +2,8 @@ namespace Vantor.Tests;
 
 public sealed class SaveTests
 {
-    static readonly string[] copies = [PreferenceStore.FileName, "SaveData.sav", "SaveData.sav.bak"];
+    static readonly string[] copies =
+        [PreferenceStore.FileName, $"{PreferenceStore.FileName}.bak", "SaveData.sav", "SaveData.sav.bak"];
 
     readonly MemoryStorage disk = new();
     HeadlessGame game;
@@ -125,6 +126,26 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void Noise_in_the_preferences_loses_neither_the_players_id_nor_the_calendar_nor_the_tutorials_seen()
+    {
+        var calendar = Scene.Find<Harrowlight.DailyRewards>()!;
+        calendar.ClaimPrize();
+        Scene.FindAll<Harrowlight.TimedRewards>(includeInactive: true)[0].ResetToMax();
+        var (id, wait, timers) = (UISettingScreen.instance.guid.Text, calendar.TimeToNextPrize, TimerStarts());
+        GameLoop.Quit();
+        Damage(PreferenceStore.FileName, "noise");
+
+        game = new(machine: game.Machine, keepsCalendar: true, tutorials: true);
+        calendar = Scene.Find<Harrowlight.DailyRewards>()!;
+        Assert.Equal((id, 1), (UISettingScreen.instance.guid.Text, calendar.lastReward));
+        Assert.InRange(calendar.TimeToNextPrize, wait - TimeSpan.FromSeconds(1), wait);
+        Assert.False(Widgets.IsShown("Calendar/Daily"));
+        Assert.Equal(timers, TimerStarts());
+        Assert.All(Enum.GetValues<TutorialTopic>(), topic => Assert.Equal(1, PreferenceStore.GetInt(UITutorial.KeyOf(topic))));
+        Assert.Null(Notice);
+    }
+
+    [Fact]
     public void A_load_that_fails_half_way_changes_nothing()
     {
         var sheet = new SaveSheet();
@@ -186,6 +207,12 @@ public sealed class SaveTests
 
         Assert.Equal("Damage +12.50%\nSlow +30.00%", WeaponText.Describe(weapon));
     }
+
+    static List<string> TimerStarts() =>
+    [
+        .. Scene.FindAll<Harrowlight.TimedRewards>(includeInactive: true)
+            .Select(timer => PreferenceStore.GetString(timer.GetTimedRewardsTimeKey())),
+    ];
 
     void StartAgainWithoutQuitting() => game = new(machine: game.Machine);
 

@@ -124,7 +124,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_reward_that_arrives_after_the_screen_has_closed_is_still_paid()
+    public void A_reward_that_arrives_after_the_screen_has_closed_is_still_paid_and_saved_at_once()
     {
         var game = Open(new(), """{ "rewardServer": "https://reward.test" }""");
         var before = game.Save.chestCount;
@@ -135,6 +135,10 @@ public sealed class SettingsTests
 
         Assert.Equal(before + 25, game.Save.chestCount);
         Assert.Equal(TimeSpan.FromSeconds(5), game.Machine.Web.Calls.Single().Timeout);
+
+        // The service grants a code once: a crash straight after must not lose it.
+        game = new(machine: game.Machine);
+        Assert.Equal(before + 25, game.Save.chestCount);
     }
 
     static HeadlessGame Open(FakeMachine machine, string settings = "{}")
