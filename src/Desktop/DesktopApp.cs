@@ -59,6 +59,7 @@ public sealed class DesktopApp : IDisposable
         events.WasExposed = false;
         painter.Paint();
         Window.Present();
+        World.PassDone?.Invoke("swap");
 
         // A battle begun or left, or a new scene: much of what the last one used has been freed by now, and will
         // not be asked for again soon.
@@ -67,6 +68,11 @@ public sealed class DesktopApp : IDisposable
         lastShown = shown;
         NativeHeap.GiveBackFreed();
     }
+
+    /// <summary>
+    /// Draws the world's last frame again into the back buffer, as bare as it can be drawn, and does not show it.
+    /// </summary>
+    public void DrawBare() => painter.PaintBare();
 
     /// <summary>Draws the present frame and reads it back.</summary>
     public SKBitmap Screenshot()

@@ -36,6 +36,17 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
         meshes.EndFrame();
     }
 
+    /// <summary>The models of the last <see cref="Draw"/> again, at the same level of detail, in another program.</summary>
+    public void DrawBare(WorldFrame frame, ShaderProgram bare)
+    {
+        foreach (var draw in frame.Models)
+        {
+            if (draw.Model.IsScenery) continue;
+            bare.Set("parts", frame.MatricesOf(draw));
+            meshes.Use((draw.Model, level)).Draw(tally);
+        }
+    }
+
     public void Dispose()
     {
         program.Dispose();

@@ -38,6 +38,17 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
         places.EndFrame();
     }
 
+    /// <summary>The places of the last <see cref="Draw"/> again, with the same sections, in another program.</summary>
+    public void DrawBare(WorldFrame frame, ShaderProgram bare)
+    {
+        foreach (var draw in frame.Models)
+        {
+            if (!draw.Model.IsScenery) continue;
+            bare.Set("parts", frame.MatricesOf(draw));
+            places.Use(draw.Model).Ground.DrawVisible(frame.Viewpoint, tally);
+        }
+    }
+
     public void Dispose()
     {
         program.Dispose();

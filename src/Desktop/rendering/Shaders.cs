@@ -119,4 +119,22 @@ static class Shaders
 
         void main() { pixel = texture(atlas, vUv) * vColor; }
         """);
+
+    /// <summary>
+    /// The least that drawing a mesh can cost: each vertex put where its part stands, each pixel one flat grey.
+    /// </summary>
+    public static (string Vertex, string Fragment) Bare => ($$"""
+        #version 330 core
+        uniform mat4 toClip;
+        uniform mat4 parts[{{Model.MostParts}}];
+        layout(location = 0) in vec3 position;
+        layout(location = 3) in vec2 partAndMaterial;
+
+        void main() { gl_Position = toClip * parts[int(partAndMaterial.x)] * vec4(position, 1.0); }
+        """, """
+        #version 330 core
+        out vec4 pixel;
+
+        void main() { pixel = vec4(0.5, 0.5, 0.5, 1.0); }
+        """);
 }

@@ -16,6 +16,7 @@ public sealed class WorldRenderer : IDisposable
     readonly SceneryPass scenery;
     readonly FigurePass figures;
     readonly QuadPass quads;
+    ShaderProgram? bare;
 
     public WorldRenderer(GL gl) =>
         (this.gl, scenery, figures, quads) = (gl, new(gl, tally), new(gl, tally), new(gl, tally));
@@ -29,6 +30,9 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>The place that the last frame showed, such as a battle's; null when it showed none.</summary>
     public Model? Place { get; private set; }
 
+    /// <summary>Told the name of each pass of a frame as it is done, so that a bench can time the passes apart.</summary>
+    public Action<string>? PassDone { get; set; }
+
     public void Draw(int width, int height)
     {
         tally.Triangles = tally.Calls = 0;
@@ -39,7 +43,30 @@ public sealed class WorldRenderer : IDisposable
         var fog = frame.Lighting.Fog;
         gl.ClearColor(fog.R, fog.G, fog.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        PassDone?.Invoke("scene");
         if (Camera.Main is not null) DrawPasses();
+    }
+
+    /// <summary>
+    /// Draws the models of the last frame again, the very triangles that it drew of them, in one flat grey: no
+    /// light, fog, outline, shadow, effect or interface. What a frame costs beyond this is what its look costs.
+    /// </summary>
+    public void DrawBare()
+    {
+        tally.Triangles = tally.Calls = 0;
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (Camera.Main is null) return;
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Enable(EnableCap.DepthTest);
+        SetSolid(true);
+        bare ??= new(gl, Shaders.Bare);
+        bare.Use(frame);
+        scenery.DrawBare(frame, bare);
+        figures.DrawBare(frame, bare);
+        gl.BindVertexArray(0);
     }
 
     public void Dispose()
@@ -47,6 +74,7 @@ public sealed class WorldRenderer : IDisposable
         scenery.Dispose();
         figures.Dispose();
         quads.Dispose();
+        bare?.Dispose();
     }
 
     void DrawPasses()
@@ -61,18 +89,22 @@ public sealed class WorldRenderer : IDisposable
         SetSolid(true);
         scenery.Draw(frame, inkWidth);
         Place = scenery.Shown;
+        PassDone?.Invoke("scenery");
 
         SetSolid(false);
         quads.Draw(frame, frame.Ground);
         quads.Draw(frame, frame.Shadows);
+        PassDone?.Invoke("ground and shadows");
 
         SetSolid(true);
         figures.Draw(frame, inkWidth, TriangleBudget - tally.Triangles - 2 * frame.Air.Count);
+        PassDone?.Invoke("figures");
 
         SetSolid(false);
         gl.Disable(EnableCap.DepthTest);
         quads.Draw(frame, frame.Air);
         gl.BindVertexArray(0);
+        PassDone?.Invoke("air");
     }
 
     void SetSolid(bool solid)

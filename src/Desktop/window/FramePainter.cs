@@ -39,6 +39,14 @@ sealed class FramePainter : IDisposable
         skia.ResetContext();
         CanvasPainter.Paint(FitSurface().Canvas);
         skia.Flush();
+        World.PassDone?.Invoke("interface");
+    }
+
+    /// <summary>The world's last frame again, as bare as it can be drawn: see <see cref="WorldRenderer.DrawBare"/>.</summary>
+    public void PaintBare()
+    {
+        BindBackBuffer();
+        World.DrawBare();
     }
 
     /// <summary>What <see cref="Paint"/> has just painted.</summary>

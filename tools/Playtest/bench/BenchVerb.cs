@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Vantor.Desktop;
 
 namespace Vantor.Playtest;
@@ -12,30 +13,41 @@ public sealed class BenchVerb : IVerb
 {
     const int Width = 1366, Height = 768;
     const int Creeps = 60, ManyCreeps = 240;
-    const int WarmUpFrames = 120, TimedFrames = 1200, PaintedFrames = 300;
+    const int WarmUpFrames = 120, TimedFrames = 1200, PaintedFrames = 300, PassFrames = 100;
     const int LateStage = 29;
 
     /// <summary>The creeps are made too tough to fall and too slow to get away while they are timed.</summary>
     const float StoutHealth = 1e9f, SlowSpeed = 0.15f;
 
-    public string Usage => "bench [--battles N]";
+    public string Usage => "bench [--battles N] [--starts N] [--published DIR]";
 
     public Figures Run(Options options, TextWriter output)
     {
         var battles = options.Has("battles") ? options.Number("battles", min: 1) : 20;
-        using var data = new TempFolder();
-        using var app = new DesktopApp(data.Path, new StrictLog());
-        app.Window.Resize(Width, Height);
-        var firstFrame = FirstFrame(app, output);
+        var starts = options.Has("starts") ? options.Number("starts", min: 1) : 5;
+        using var published = new TempFolder();
+        var publishedFolder = options.Has("published") ? System.IO.Path.GetFullPath(options.Text("published")) : published.Path;
 
-        var machine = new FakeMachine { Display = { Width = Width, Height = Height } };
-        // The first run readies the code; only the runs after it count.
-        TimeSteps(app, machine, Creeps, TextWriter.Null);
-        var few = TimeSteps(app, machine, Creeps, output);
-        var many = TimeSteps(app, machine, ManyCreeps, output);
-        var frame = TimeFrames(app, machine, output);
-        var (memory, memoryGrowth) = HoldBattles(app, battles, output);
+        Steps few, many;
+        Frames frames;
+        double memory, memoryGrowth;
+        using (var data = new TempFolder())
+        using (var app = new DesktopApp(data.Path, new StrictLog()))
+        {
+            app.Window.Resize(Width, Height);
+            FirstFrame(app, output);
 
+            var machine = new FakeMachine { Display = { Width = Width, Height = Height } };
+            // The first run readies the code; only the runs after it count.
+            TimeSteps(app, machine, Creeps, TextWriter.Null);
+            few = TimeSteps(app, machine, Creeps, output);
+            many = TimeSteps(app, machine, ManyCreeps, output);
+            frames = TimeFrames(app, machine, output);
+            (memory, memoryGrowth) = HoldBattles(app, battles, output);
+        }
+
+        // With the bench's own window gone, the screen is the started programs' alone.
+        var firstFrames = FirstFrames.Time(publishedFolder, starts, output);
         return new()
         {
             { "step_ms", few.Mean },
@@ -43,15 +55,19 @@ public sealed class BenchVerb : IVerb
             { "alloc_bytes", Math.Ceiling(few.AllocatedPerFrame) },
             { "full_collections", few.FullCollections + many.FullCollections },
             { "growth", many.Mean / few.Mean },
-            { "frame_ms", frame },
-            { "first_frame_ms", Math.Round(firstFrame) },
+            { "frame_ms", frames.Whole },
+            { "frame_ratio", frames.Whole / frames.Bare },
+            { "first_frame_ms", Math.Round(firstFrames.Game) },
+            { "first_frame_ratio", firstFrames.Game / firstFrames.Blank },
             { "memory_mb", Math.Round(memory) },
             { "memory_growth_mb", Math.Round(memoryGrowth, 1) },
         };
     }
 
-    /// <summary>Starts the game as its program does, and answers when its first frame was shown.</summary>
-    static double FirstFrame(DesktopApp app, TextWriter output)
+    /// <summary>
+    /// Starts the game in the bench's own process as its program does, and tells when each step of it was done.
+    /// </summary>
+    static void FirstFrame(DesktopApp app, TextWriter output)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         List<string> marks = [];
@@ -69,14 +85,12 @@ public sealed class BenchVerb : IVerb
         GameLoop.Step(0);
         Mark("step");
         app.Draw();
-        var shown = (DateTime.UtcNow - started).TotalMilliseconds;
         Mark("drawn");
         app.ShowIcon();
         Portrait.Preload(Model.NamesLike("heroes/", "postcards/"));
         Mark("icon and portraits");
         output.WriteLine($"first frame, ms from the start of the process: {string.Join(", ", marks)}; {Resident():0} MB resident");
         GameLoop.Quit();
-        return shown;
     }
 
     static double Resident() => Process.GetCurrentProcess().WorkingSet64 / 1048576.0;
@@ -114,26 +128,75 @@ public sealed class BenchVerb : IVerb
         return steps;
     }
 
-    /// <summary>Whole frames, from the window's events to the picture shown, with 60 creeps on a full board.</summary>
-    static double TimeFrames(DesktopApp app, FakeMachine machine, TextWriter output)
+    /// <param name="Whole">The median of whole frames, in ms.</param>
+    /// <param name="Bare">The median of bare passes over the same frames, in ms.</param>
+    sealed record Frames(double Whole, double Bare);
+
+    /// <summary>
+    /// Whole frames, from the window's events to the picture shown, with 60 creeps on a full board; after each, a
+    /// bare pass that draws the same models' triangles as plainly as can be. Then frames timed pass by pass. Each
+    /// time waits until the graphics driver has done all that it was asked.
+    /// </summary>
+    static Frames TimeFrames(DesktopApp app, FakeMachine machine, TextWriter output)
     {
+        var gl = app.Window.Gl;
         var game = Crowd(app, machine, Creeps);
-        var times = new double[PaintedFrames];
+        var (whole, bare) = (new double[PaintedFrames], new double[PaintedFrames]);
+        var (triangles, calls) = (0, 0);
         for (var i = 0; i < PaintedFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             app.PumpEvents();
             game.Step();
             app.Draw();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            gl.Finish();
+            whole[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            (triangles, calls) = (app.World.Triangles, app.World.DrawCalls);
+
+            start = Stopwatch.GetTimestamp();
+            app.DrawBare();
+            gl.Finish();
+            bare[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        Array.Sort(times);
+        var frames = new Frames(Median(whole), Median(bare));
         output.WriteLine(
-            $"frames at {app.Window.Width}x{app.Window.Height}: median {times[PaintedFrames / 2]:0.#} ms, "
-            + $"slowest {times[^1]:0.#} ms; {app.World.Triangles} triangles in {app.World.DrawCalls} calls");
+            $"frames at {app.Window.Width}x{app.Window.Height}: median {frames.Whole:0.#} ms, slowest {whole.Max():0.#} ms; "
+            + $"{triangles} triangles in {calls} calls; the bare pass: median {frames.Bare:0.#} ms, "
+            + $"{app.World.Triangles} triangles in {app.World.DrawCalls} calls");
+
+        // Waiting for the driver after each pass stops its work on one from overlapping the next, which costs a
+        // little; the passes' sum is a little above a whole frame.
+        Dictionary<string, List<double>> passes = [];
+        var passStart = 0L;
+        app.World.PassDone = pass =>
+        {
+            gl.Finish();
+            var now = Stopwatch.GetTimestamp();
+            CollectionsMarshal.GetValueRefOrAddDefault(passes, pass, out _) ??= [];
+            passes[pass].Add(Stopwatch.GetElapsedTime(passStart, now).TotalMilliseconds);
+            passStart = Stopwatch.GetTimestamp();
+        };
+        for (var i = 0; i < PassFrames; i++)
+        {
+            passStart = Stopwatch.GetTimestamp();
+            app.PumpEvents();
+            game.Step();
+            app.World.PassDone("step");
+            app.Draw();
+        }
+
+        app.World.PassDone = null;
+        output.WriteLine("a frame pass by pass, median ms: "
+            + string.Join(", ", passes.Select(pass => $"{pass.Key} {Median([.. pass.Value]):0.##}")));
         GameLoop.Quit();
-        return times[PaintedFrames / 2];
+        return frames;
+    }
+
+    static double Median(double[] times)
+    {
+        var sorted = times.Order().ToArray();
+        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 
     /// <summary>

@@ -13,11 +13,17 @@ public sealed class SaveVerb : IVerb
         var folder = Directory.CreateDirectory(options.Subject).FullName;
         if (Directory.EnumerateFileSystemEntries(folder).Any()) throw new UsageException($"{folder} is not empty.");
 
+        Write(folder);
+        output.WriteLine($"saved in {folder}");
+        return new() { { "files", Directory.GetFiles(folder).Length } };
+    }
+
+    /// <summary>Writes a new player's data into an empty folder.</summary>
+    public static void Write(string folder)
+    {
         var machine = new FakeMachine { Storage = new FolderStorage(folder) };
         machine.Clock.Now = DateTimeOffset.UtcNow;
         _ = new HeadlessGame(machine: machine);
         GameLoop.Quit();
-        output.WriteLine($"saved in {folder}");
-        return new() { { "files", Directory.GetFiles(folder).Length } };
     }
 }
