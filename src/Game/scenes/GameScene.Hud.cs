@@ -8,7 +8,7 @@ public static partial class GameScene
         var (director, bar) = (battle.director, new UIHUDButton());
         var hud = Stack(
             synergies.Badges().Pin(Anchor.TopLeft, new Insets(Top: 60)).Ref(out director.tranPlayBtn1),
-            Build<UIHUD>().Pin(Anchor.TopLeft).Ref(out director.tranPlayBtn2),
+            Build<UIHUD>().Pin(Anchor.TopLeft).Ref(out director.tranPlayBtn2).Ref(out UIHUD status),
             Stack(
                     battle.presents.Layout().With(battle.presents).Pin(Anchor.BottomLeft),
                     Row(Space.M, bar.MissionButton(), bar.SummonButton(), bar.AutoButton())
@@ -21,6 +21,7 @@ public static partial class GameScene
                     Build<UIMeterPanel>())
                 .Named("RightSide").Across(Align.End).Pin(Anchor.TopRight).Ref(out director.tranPlayBtn4));
         director.offUIList.Add(director.tranPlayBtn3);
+        battle.resources.UIRsc1 = status.rscItemList[0].rootObj;
         return hud.Named("Hud").Pad(Space.M).With(bar);
     }
 }

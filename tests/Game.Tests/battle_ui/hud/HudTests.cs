@@ -26,6 +26,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_gold_display_bounces_back_from_a_gain_of_gold_but_not_of_none()
+    {
+        game.StartStage();
+        var gold = Widgets.Require("Status/Gold");
+        RscManager.GainGold(0);
+        Assert.Equal(Vector3.One, gold.LocalScale);
+
+        RscManager.GainGold(3);
+        Assert.Equal(new Vector3(0.8f), gold.LocalScale);
+        game.RunFor(0.2f);
+        Assert.True(gold.LocalScale.X > 1, "an elastic ease overshoots");
+        game.RunFor(0.35f);
+        Assert.Equal(Vector3.One, gold.LocalScale);
+    }
+
+    [Fact]
     public void The_buttons_make_way_for_a_drag_which_does_not_bring_back_the_spawn_button_mid_wave()
     {
         game.StartStage();
