@@ -8,7 +8,7 @@ public sealed class ShopPack
     public Sprite? icon;
     public int price;
 
-    /// <summary>False keeps the pack off the shelves: it can only be given.</summary>
+    /// <summary>False shows the pack on its shelf without a way to buy it: it can only be given.</summary>
     public bool onSale = true;
 
     public int gold, rubies, diamonds;

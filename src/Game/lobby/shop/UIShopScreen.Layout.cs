@@ -34,7 +34,7 @@ public sealed partial class UIShopScreen : IHasLayout
     }
 
     SceneObject Shelf(string name, List<ShopPack> packs, Color color) =>
-        Row(Space.M, [.. packs.Where(pack => pack.onSale).Select(pack => cards[pack] = PackCard(pack, color))])
+        Row(Space.M, [.. packs.Select(pack => cards[pack] = PackCard(pack, color))])
             .Named(name).Along(Align.Center).Across(Align.Stretch).MaxHeight(640);
 
     SceneObject PackCard(ShopPack pack, Color color) =>

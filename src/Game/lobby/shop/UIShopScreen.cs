@@ -96,12 +96,14 @@ public sealed partial class UIShopScreen : UIScreen<UIShopScreen>
         var (button, isOffered) = (card.Require("Button"), Shop.Current.IsOffered(pack));
         button.Require<Button>().Interactable = isOffered;
         button.SetShown("Currency", isOffered);
-        var cost = button.SetText("Cost", isOffered ? pack.price.ToText() : Localization.Get("ShopSoldOut"));
+        var cost = button.SetText("Cost", isOffered ? pack.price.ToText() : Localization.Get(WhyNotOffered(pack)));
         var isTooDear = isOffered && pack.price > SaveDataManager.instance.goldCount;
         cost.Color = isTooDear ? Palette.Bad : Palette.Text;
         button.On(isTooDear ? Tone.Quiet : Tone.Green);
         ListContents(card, pack);
     }
+
+    static string WhyNotOffered(ShopPack pack) => pack.onSale ? "ShopSoldOut" : "ShopNotForSale";
 
     static void ListContents(SceneObject view, ShopPack pack)
     {

@@ -62,10 +62,19 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Every_named_delivery_gives_its_own_pack_and_one_that_is_not_for_sale_has_no_card()
+    public void Every_named_delivery_gives_its_own_pack_and_the_fifth_bundle_is_shown_but_cannot_be_bought()
     {
+        Save.goldCount = 1_000_000;
         game.Tap("Menu/Shop");
-        Assert.Empty(Widgets.Shown("Package5"));
+        Assert.Equal(
+            ["Package1", "Package2", "Package3", "Package4", "Package5"],
+            Widgets.Require("Bundles").Children.Where(card => Widgets.IsShown($"{card.Name}/Button")).Select(card => card.Name));
+        Assert.Equal(
+            ("Not for sale", false, "50 rubies\n1000 gold"),
+            (Widgets.TextOf("Package5/Cost"), Widgets.IsUsable("Package5/Button"), ContentsOf("Package5")));
+        game.Tap("Package5/Button");
+        Assert.False(Widgets.IsShown("MessagePopup"));
+
         Assert.All(Shop.Current.Packs, pack =>
         {
             (Save.goldCount, Save.chestCount, Save.diamondCount, Save.inventoryCount) = (0, 0, 0, 0);
@@ -73,6 +82,9 @@ public sealed class ShopTests
             Assert.Equal((pack.gold, pack.rubies, pack.diamonds, pack.inventory), Balances);
         });
     }
+
+    static string ContentsOf(string card) =>
+        string.Join('\n', Widgets.Require(card).Require("Contents").CollectInChildren<Label>([]).Select(line => line.PlainText));
 
     [Fact]
     public void A_delivery_never_wraps_a_balance_and_shows_on_the_screen_below()
