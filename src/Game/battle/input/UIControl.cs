@@ -58,6 +58,7 @@ public sealed partial class UIControl : Component
     {
         Vantor.onGameOverE += OnGameOver;
         Vantor.onNewTowerE += OnBoardChanged;
+        Vantor.onNewBuildableE += UIBuildButton.NewBuildable;
         Vantor.onReplaceBuildableE += UIBuildButton.ReplaceBuildable;
         Vantor.onNewAbilityE += UIAbilityButton.NewAbility;
     }
@@ -66,6 +67,7 @@ public sealed partial class UIControl : Component
     {
         Vantor.onGameOverE -= OnGameOver;
         Vantor.onNewTowerE -= OnBoardChanged;
+        Vantor.onNewBuildableE -= UIBuildButton.NewBuildable;
         Vantor.onReplaceBuildableE -= UIBuildButton.ReplaceBuildable;
         Vantor.onNewAbilityE -= UIAbilityButton.NewAbility;
     }

@@ -32,6 +32,16 @@ public sealed partial class UIBuildButton : UIScreen<UIBuildButton>
         if (IsShown) instance._Hide(instant: true);
     }
 
+    /// <summary>Gives a kind that has just become buildable its button, if the bar is up.</summary>
+    public static void NewBuildable(UnitTower tower)
+    {
+        if (!IsShown) return;
+
+        // The tile's kinds were listed before this one could be built.
+        if (instance.sInfo is { platform: { } platform } tile) instance.sInfo = new(platform, tile.nodeID);
+        instance.UpdateButtons();
+    }
+
     public static void ReplaceBuildable(int idx, UnitTower tower)
     {
         if (idx < instance.buildButtons.Count) Fill(instance.buildButtons[idx], tower);

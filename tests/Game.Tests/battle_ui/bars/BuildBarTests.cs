@@ -84,6 +84,26 @@ public sealed class BuildBarTests
         Assert.Equal((null, hero, 30), (HeroOn(gap), HeroOn(10), RscManager.Gold));
     }
 
+    [Theory]
+    [InlineData(UIControl._BuildMode.DragNDrop)]
+    [InlineData(UIControl._BuildMode.PointNBuild)]
+    public void A_kind_made_buildable_in_battle_gets_its_button_at_once(UIControl._BuildMode mode)
+    {
+        game.StartWithBars(input => input.buildMode = mode);
+        BattleShortcuts.SetGold(1000);
+        if (mode == UIControl._BuildMode.PointNBuild) game.OpenBuildBar(20);
+        var newcomer = Tower_DB.GetList()[TowerManager.GetBuildableList().Count];
+
+        TowerManager.AddBuildable(newcomer.prefabID);
+        var button = $"BuildBar/Button{TowerManager.GetBuildableList().Count - 1}";
+        Assert.Equal(newcomer.icon, Widgets.Require($"{button}/Image").Require<Image>().Sprite);
+
+        if (mode == UIControl._BuildMode.DragNDrop) game.Drag(Widgets.Require(button).Require<Widget>().ScreenRect.Center, OverTile(20));
+        else game.Tap(button);
+        game.RunFor(0.2f);
+        Assert.Equal(newcomer.key, HeroOn(20)?.key);
+    }
+
     void DragOnto(int button, int tile)
     {
         game.Drag(Widgets.Require($"BuildBar/Button{button}").Require<Widget>().ScreenRect.Center, OverTile(tile));
