@@ -5,21 +5,13 @@ public abstract class FloatingTexts(FloatingKind kind) : UIOverlay<UITextOverlay
 {
     protected void Float(string msg, Vector3 pos, Color? color = null, Sprite? icon = null)
     {
-        if (!IsRunning || !UIControl.ShowTextOverlay()) return;
-        var shown = overlayItemList.Take();
-        shown.Show(kind, msg, pos, color, icon);
-        if (!kind.Displaces) return;
-
-        foreach (var older in overlayItemList)
-        {
-            if (older != shown && older.Owner.ActiveSelf && shown.Covers(older)) older.Owner.SetActive(false);
-        }
+        if (IsRunning && UIControl.ShowTextOverlay()) overlayItemList.Take().Show(kind, msg, pos, color, icon);
     }
 }
 
 /// <summary>Damage numbers, heals and misses.</summary>
 public sealed class UIOverlayText()
-    : FloatingTexts(new(TextStyle.Tag, Lift: 0.7f, Rise: 1) { Spread = 0.7f, Punches = true, Displaces = true })
+    : FloatingTexts(new(TextStyle.Tag, Lift: 0.7f, Rise: 1) { Spread = 0.7f, Punches = true })
 {
     public static UIOverlayText instance = null!;
 
@@ -36,7 +28,7 @@ public sealed class UIOverlayText()
 
 /// <summary>The gold that dying creeps pay.</summary>
 public sealed class UIOverlayGold()
-    : FloatingTexts(new(TextStyle.Heading with { Color = Palette.Gold }, Lift: 1.5f, Rise: 1) { Displaces = true })
+    : FloatingTexts(new(TextStyle.Heading with { Color = Palette.Gold }, Lift: 1.5f, Rise: 1))
 {
     public void Show(string msg, Vector3 pos) => Float(msg, pos);
 
@@ -46,7 +38,7 @@ public sealed class UIOverlayGold()
 }
 
 /// <summary>The words that tell which skill a hero has just used.</summary>
-public sealed class UIOverlayState() : FloatingTexts(new(TextStyle.Tag, Lift: 0.6f, Rise: 0.5f) { Displaces = true })
+public sealed class UIOverlayState() : FloatingTexts(new(TextStyle.Tag, Lift: 0.6f, Rise: 0.5f))
 {
     public static UIOverlayState instance = null!;
 

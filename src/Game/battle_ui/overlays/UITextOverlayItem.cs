@@ -9,8 +9,6 @@ public sealed record FloatingKind(LabelStyle Style, float Lift, float Rise)
     public float Spread { get; init; }
     public bool Punches { get; init; }
     public bool InRealTime { get; init; }
-    /// <summary>Whether a new text ends those that it would be written across, which could no longer be read.</summary>
-    public bool Displaces { get; init; }
 }
 
 /// <summary>A short text, or an icon, that rises from a point of the battlefield and fades.</summary>
@@ -19,8 +17,6 @@ public sealed class UITextOverlayItem : Follower, IHasLayout
     const float LifeSeconds = 0.8f, FadeSeconds = 0.25f;
     const float PunchStrength = 0.5f, PunchSeconds = 0.2f;
     const int PunchVibrato = 10;
-    /// <summary>About the room that a figure takes up, in world units.</summary>
-    const float TextWidth = 0.6f, TextHeight = 0.35f;
 
     public Vector3 targetPos;
     /// <summary>The seconds that are left.</summary>
@@ -50,12 +46,6 @@ public sealed class UITextOverlayItem : Follower, IHasLayout
 
         var punch = Tween.Punch(Owner, PunchStrength, PunchSeconds, PunchVibrato);
         if (kind.InRealTime) punch.Unscaled();
-    }
-
-    public bool Covers(UITextOverlayItem other)
-    {
-        var apart = Vector3.Abs(targetPos - other.targetPos);
-        return apart.X < TextWidth && apart.Y < TextHeight && apart.Z < TextHeight;
     }
 
     public override void Follow()

@@ -59,14 +59,34 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void Texts_of_a_kind_are_not_written_across_each_other()
+    public void Texts_at_one_point_overlap_for_their_whole_life_and_only_damage_numbers_spread_sideways()
     {
-        UIOverlayState.instance.Show("Slow", Vector3.Zero, Color.White);
-        UIOverlayState.instance.Show("Stun", Vector3.UnitX, Color.White);
-        UIOverlayState.instance.Show("Critical", Vector3.Zero, Color.White);
+        for (var i = 0; i < 3; i++)
+        {
+            Vantor.TextOverlay($"{i}", Vector3.Zero);
+            Vantor.EnemyDieOverlay($"+{i}", Vector3.Zero);
+            UIOverlayState.instance.Show("Slow", Vector3.Zero, Color.White);
+        }
 
-        var texts = Widgets.Shown("FloatingText").Select(text => text.Owner.Require<Label>().Text);
-        Assert.Equal(["Stun", "Critical"], texts);
+        arena.RunFor(0.5f);
+        var numbers = Across(UIOverlayText.instance);
+        Assert.Equal(3, numbers.Distinct().Count());
+        Assert.All(numbers, x => Assert.InRange(x, -0.7f, 0.7f));
+        Assert.Equal([0, 0, 0, 0, 0, 0], [.. Across(Scene.Find<UIOverlayGold>()!), .. Across(UIOverlayState.instance)]);
+
+        arena.RunFor(0.35f);
+        Assert.False(Widgets.IsShown("FloatingText"));
+
+        static List<float> Across(FloatingTexts layer)
+        {
+            List<float> shown = [];
+            foreach (var text in layer.overlayItemList)
+            {
+                if (text.Owner.ActiveSelf) shown.Add(text.targetPos.X);
+            }
+
+            return shown;
+        }
     }
 
     [Fact]
@@ -86,7 +106,7 @@ public sealed class OverlayTests
         arena.Step(frames);
         var garbage = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
         Assert.InRange(garbage, 0, 4096);
-        Assert.InRange(Widgets.Shown("FloatingText").Count(), 20, 150);
+        Assert.InRange(Widgets.Shown("FloatingText").Count(), 20, 300);
     }
 
     [Fact]
