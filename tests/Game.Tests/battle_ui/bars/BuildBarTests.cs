@@ -98,7 +98,8 @@ public sealed class BuildBarTests
         var button = $"BuildBar/Button{TowerManager.GetBuildableList().Count - 1}";
         Assert.Equal(newcomer.icon, Widgets.Require($"{button}/Image").Require<Image>().Sprite);
 
-        if (mode == UIControl._BuildMode.DragNDrop) game.Drag(Widgets.Require(button).Require<Widget>().ScreenRect.Center, OverTile(20));
+        if (mode == UIControl._BuildMode.DragNDrop)
+            game.Drag(Widgets.Require(button).Require<Widget>().ScreenRect.Center, OverTile(20));
         else game.Tap(button);
         game.RunFor(0.2f);
         Assert.Equal(newcomer.key, HeroOn(20)?.key);

@@ -66,9 +66,8 @@ public sealed class ShopTests
     {
         Save.goldCount = 1_000_000;
         game.Tap("Menu/Shop");
-        Assert.Equal(
-            ["Package1", "Package2", "Package3", "Package4", "Package5"],
-            Widgets.Require("Bundles").Children.Where(card => Widgets.IsShown($"{card.Name}/Button")).Select(card => card.Name));
+        var cards = Widgets.Require("Bundles").Children.Where(card => game.CanTap($"{card.Name}/Button"));
+        Assert.Equal(["Package1", "Package2", "Package3", "Package4", "Package5"], cards.Select(card => card.Name));
         Assert.Equal(
             ("Not for sale", false, "50 rubies\n1000 gold"),
             (Widgets.TextOf("Package5/Cost"), Widgets.IsUsable("Package5/Button"), ContentsOf("Package5")));
@@ -83,8 +82,11 @@ public sealed class ShopTests
         });
     }
 
-    static string ContentsOf(string card) =>
-        string.Join('\n', Widgets.Require(card).Require("Contents").CollectInChildren<Label>([]).Select(line => line.PlainText));
+    static string ContentsOf(string card)
+    {
+        var lines = Widgets.Require(card).Require("Contents").CollectInChildren<Label>([]);
+        return string.Join('\n', lines.Select(line => line.PlainText));
+    }
 
     [Fact]
     public void A_delivery_never_wraps_a_balance_and_shows_on_the_screen_below()
