@@ -34,6 +34,7 @@ public static class GameLoop
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         WebRequest.DeliverAnswers();
+        PictureReading.DeliverAll();
         Scene.AdvanceLoad();
         Schedule.StartNewcomers();
 

@@ -13,8 +13,10 @@ public class HeadlessEngine : Driver
 
     public FakeMachine Machine { get; }
 
+    /// <summary>Pictures take no time here: each one that a frame begins to read is there on the next.</summary>
     protected override void StepFrame(float seconds)
     {
+        PictureReading.Settle();
         Machine.Clock.Advance(TimeSpan.FromSeconds(seconds));
         GameLoop.Step(seconds);
     }

@@ -11,6 +11,19 @@ public sealed class Canvas : WidgetPart
 
     public static Vector2 DesignSize => new(1366, 768);
 
+    /// <summary>
+    /// The largest screen that pictures are held for: on a larger one they are drawn a little enlarged, and never
+    /// take more memory than this one asks.
+    /// </summary>
+    public static Vector2 LargestScreen => new(3840, 2160);
+
+    /// <summary>The screen pixels that a box of canvas units covers at most, on <see cref="LargestScreen"/>.</summary>
+    public static Vector2 LargestPixels(Vector2 units)
+    {
+        var pixels = units * MathF.Min(LargestScreen.X / DesignSize.X, LargestScreen.Y / DesignSize.Y);
+        return new(MathF.Ceiling(pixels.X), MathF.Ceiling(pixels.Y));
+    }
+
     /// <summary>The active canvases, from back to front.</summary>
     public static IReadOnlyList<Canvas> Shown => shown;
 

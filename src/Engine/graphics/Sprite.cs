@@ -24,11 +24,13 @@ public sealed class Sprite
     /// <summary>The model that a portrait shows; null for any other picture.</summary>
     public string? PortraitModel { get; }
 
-    /// <summary>The size of a picture that was made from an image file; zero for any other.</summary>
-    public Vector2 PixelSize => Pixels is null ? Vector2.Zero : new(Pixels.Width, Pixels.Height);
+    /// <summary>
+    /// The size of the image file that a picture was made from, though it may be held smaller; zero for any other.
+    /// </summary>
+    public Vector2 PixelSize { get; private init; }
 
-    /// <summary>The pixels of a picture that was made from an image file.</summary>
-    internal SKImage? Pixels { get; private init; }
+    /// <summary>The pixels of a picture that was made from an image file, until it is released.</summary>
+    internal SKImage? Pixels { get; private set; }
 
     /// <summary>The picture "art/NAME.svg" of the content, or a portrait. One name always gives one object.</summary>
     public static Sprite Load(string name)
@@ -36,17 +38,16 @@ public sealed class Sprite
         lock (naming) return named.TryGetValue(name, out var known) ? known : named[name] = new(name);
     }
 
-    /// <summary>
-    /// A picture from the bytes of a PNG, JPEG or the like; null when they are none, or absurdly large.
-    /// </summary>
-    public static Sprite? FromImage(string name, byte[] bytes)
+    /// <summary>Lets go of the pixels of a picture made from an image file; it then shows nothing.</summary>
+    public void Release()
     {
-        const int LargestSide = 4096;
-        using var encoded = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
-        if (encoded is not { Width: <= LargestSide, Height: <= LargestSide }) return null;
-        using var bitmap = SKBitmap.Decode(bytes);
-        return bitmap is null ? null : new(name) { Pixels = SKImage.FromBitmap(bitmap) };
+        Pixels?.Dispose();
+        Pixels = null;
     }
+
+    /// <param name="fileSize">The size of the image file, which the pixels may be smaller than.</param>
+    internal static Sprite FromPixels(string name, SKBitmap pixels, Vector2 fileSize) =>
+        new(name) { Pixels = SKImage.FromBitmap(pixels), PixelSize = fileSize };
 
     public override string ToString() => Name;
 }

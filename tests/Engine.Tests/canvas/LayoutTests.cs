@@ -123,16 +123,6 @@ public class LayoutTests
         Assert.Equal([true, false, false], [IsRed(45, 95), IsRed(55, 95), IsRed(45, 105)]);
     }
 
-    [Fact]
-    public void OnlyRealImagesBecomeSprites()
-    {
-        using var picture = Widgets.Paint();
-        using var png = picture.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
-        Assert.Equal(1366, SpriteImages.Get(Sprite.FromImage("Good", png.ToArray())!, new(64))!.Width);
-        Assert.Null(Sprite.FromImage("Error page", "<html>"u8.ToArray()));
-        Assert.Null(Sprite.FromImage("Empty", []));
-    }
-
     static Rect[] Rects(SceneObject root, params string[] names) =>
         [.. names.Select(name => root.Require<Widget>(name).ScreenRect)];
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantor.Tests;
 
 public sealed class SpriteTests
@@ -12,5 +14,55 @@ public sealed class SpriteTests
 
         Assert.All(seen, sprites => Assert.Equal(seen[0], sprites));
         Assert.Equal(names, seen[0].Select(sprite => sprite.Name));
+    }
+
+    [Theory]
+    [InlineData(4096, 4096, 360, 360, 360, 360)]
+    [InlineData(400, 100, 128, 128, 128, 32)]
+    [InlineData(100, 400, 1000, 200, 50, 200)]
+    [InlineData(64, 64, 360, 360, 64, 64)]
+    public void A_picture_from_a_file_is_held_no_larger_than_it_is_shown_yet_keeps_its_own_size(
+        int width, int height, int mostWidth, int mostHeight, int heldWidth, int heldHeight)
+    {
+        var engine = new HeadlessEngine();
+        var reading = PictureReading.Start("Picture", Halves(width, height), new(mostWidth, mostHeight));
+        Assert.False(reading.IsDone);
+        engine.Step();
+
+        var picture = reading.Picture!;
+        var held = SpriteImages.Get(picture, new(1))!;
+        using var pixels = SKBitmap.FromImage(held);
+        Assert.Equal(new Vector2(width, height), picture.PixelSize);
+        Assert.Equal((heldWidth, heldHeight), (held.Width, held.Height));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (pixels.GetPixel(0, 0), pixels.GetPixel(heldWidth - 1, 0)));
+
+        picture.Release();
+        Assert.Null(SpriteImages.Get(picture, new(64)));
+        Assert.False(SpriteImages.Exists(picture));
+    }
+
+    [Fact]
+    public void Bytes_without_a_picture_or_with_a_huge_one_give_none_and_are_not_read()
+    {
+        _ = new HeadlessEngine();
+        byte[][] files = ["<html>"u8.ToArray(), [], Halves(4097, 1), Halves(1, 4097)];
+
+        Assert.All(files, file =>
+        {
+            var reading = PictureReading.Start("Bad", file, new(64));
+            Assert.Equal((true, null, Vector2.Zero), (reading.IsDone, reading.Picture, reading.Size));
+        });
+    }
+
+    /// <summary>A PNG whose left half is red and whose right half is blue.</summary>
+    static byte[] Halves(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Blue);
+        using var red = new SKPaint { Color = SKColors.Red };
+        canvas.DrawRect(0, 0, width / 2f, height, red);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 }

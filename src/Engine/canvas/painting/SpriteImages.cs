@@ -32,13 +32,14 @@ public static class SpriteImages
 
     /// <summary>Whether there is anything behind the sprite's name, without drawing it.</summary>
     public static bool Exists(Sprite sprite) =>
-        sprite.Pixels is not null
-        || (sprite.PortraitModel is { } model ? Model.Exists(model) : Device.Content.Exists($"art/{sprite.Name}.svg"));
+        sprite.PixelSize != Vector2.Zero
+            ? sprite.Pixels is not null
+            : (sprite.PortraitModel is { } model ? Model.Exists(model) : Device.Content.Exists($"art/{sprite.Name}.svg"));
 
     /// <summary>The sprite's pixels, fit for a box of that many; null when there is nothing to show.</summary>
     public static SKImage? Get(Sprite sprite, Vector2 box)
     {
-        if (sprite.Pixels is { } decoded) return decoded;
+        if (sprite.PixelSize != Vector2.Zero) return sprite.Pixels;
         if (sprite.PortraitModel is { } model) return Portrait.Of(model);
         if (Drawing(Device.Content, sprite.Name) is not { } drawing)
         {

@@ -20,17 +20,16 @@ public static partial class ImageCache
             : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
     }
 
-    /// <summary>The cached picture, or null. A file that is no image is deleted, so that it is fetched again.</summary>
-    public static Sprite? Load(string path)
+    /// <summary>The bytes of a cached file; null when there is none, or when it cannot be read.</summary>
+    public static byte[]? Read(string path)
     {
-        Sprite? picture = null;
-        OnDisk(path, () =>
-        {
-            FMUtil.ReadFile(path, out var bytes);
-            if (bytes is not null && (picture = Sprite.FromImage(path, bytes)) is null) Device.Storage.Delete(path);
-        });
-        return picture;
+        byte[]? bytes = null;
+        OnDisk(path, () => FMUtil.ReadFile(path, out bytes));
+        return bytes;
     }
+
+    /// <summary>Deletes a file that holds no picture, so that it is fetched again.</summary>
+    public static void Forget(string path) => OnDisk(path, () => Device.Storage.Delete(path));
 
     public static bool Store(string path, byte[] bytes) => OnDisk(path, () => FMUtil.WriteFile(bytes, path));
 

@@ -10,6 +10,8 @@ public static class Placing
 
     public static SceneObject Size(this SceneObject it, float width, float height) => it.Width(width).Height(height);
 
+    public static SceneObject Size(this SceneObject it, Vector2 size) => it.Size(size.X, size.Y);
+
     public static SceneObject Width(this SceneObject it, float width) =>
         it.Set<Widget>(w => (w.Width, w.MinSize) = (width, w.MinSize with { X = 0 }));
 

@@ -5,6 +5,10 @@ public sealed class MoreGameContainer : Component, IHasLayout
 {
     const int MostItems = 12;
 
+    public static readonly Vector2 MoreSize = new(172, 133);
+    public static readonly Vector2 StartSize = new(412, 133);
+    public static readonly Vector2 CloseSize = new(75);
+
     public Image mainBGTexture = null!;
     public Image closeBGTexture = null!;
     public Image moreBGTexture = null!;
@@ -18,10 +22,10 @@ public sealed class MoreGameContainer : Component, IHasLayout
                 Picture("Background").Ref(out mainBGTexture).Set<Image>(image => image.Stretches = true),
                 Grid(6, Space.L).Named("Items").Pin(Anchor.Center).Ref(out itemGrid),
                 Row(Space.L,
-                        Picture("More").Size(172, 133).OnClick(OnClickMore).Ref(out moreBGTexture),
-                        Picture("Start").Size(412, 133).OnClick(OnClose).Ref(out startBGTexture))
+                        Picture("More").Size(MoreSize).OnClick(OnClickMore).Ref(out moreBGTexture),
+                        Picture("Start").Size(StartSize).OnClick(OnClose).Ref(out startBGTexture))
                     .Pin(Anchor.Bottom, Space.L),
-                Picture("Close").Size(75).OnClick(OnClose).Pin(Anchor.TopRight, Space.L).Ref(out closeBGTexture))
+                Picture("Close").Size(CloseSize).OnClick(OnClose).Pin(Anchor.TopRight, Space.L).Ref(out closeBGTexture))
             .Named("MoreGames").On(Surface.Backdrop);
 
     public void SetMoreGame(Action? onClosed)

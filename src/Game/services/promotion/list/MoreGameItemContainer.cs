@@ -3,6 +3,10 @@ namespace Vantor;
 /// <summary>One game in the more-games popup; it opens the game's store page.</summary>
 public sealed class MoreGameItemContainer : Component, IHasLayout
 {
+    public static readonly Vector2 ItemSize = new(180);
+    public static readonly Vector2 IconSize = new(128);
+    public static readonly Vector2 GotItSize = new(168, 44);
+
     public Image backBGTexture = null!;
     public Image ItemBGTexture = null!;
     public Image GotItTexture = null!;
@@ -11,9 +15,9 @@ public sealed class MoreGameItemContainer : Component, IHasLayout
     public SceneObject Layout() =>
         Stack(
                 Picture("Backdrop").Ref(out backBGTexture),
-                Icon("Icon", 128).Ref(out ItemBGTexture),
-                Picture("GotIt").Size(168, 44).Pin(Anchor.Bottom).Ref(out GotItTexture))
-            .Named("Item").Size(180).OnClick(OnClickItem);
+                Picture("Icon").Size(IconSize).Ref(out ItemBGTexture),
+                Picture("GotIt").Size(GotItSize).Pin(Anchor.Bottom).Ref(out GotItTexture))
+            .Named("Item").Size(ItemSize).OnClick(OnClickItem);
 
     public void SetItem(MoreGamePackage game)
     {

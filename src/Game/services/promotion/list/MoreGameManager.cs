@@ -27,6 +27,7 @@ public sealed class MoreGameManager : Component
 
     public IEnumerator<Wait> Initialize()
     {
+        foreach (var game in moreGamePackages) game.itemBGTexture?.Release();
         var games = moreGamePackages = [];
         if (ListAddress == "") yield break;
 
@@ -39,12 +40,14 @@ public sealed class MoreGameManager : Component
         if (request.Text != "" && !PromoDocument.Read(request.Text, strict: true, Read)) games.Clear();
         if (isDenied) yield break;
 
-        foreach (var (address, keep) in Images(games))
+        var budget = new PictureBudget();
+        foreach (var (address, largest, keep) in Images(games))
         {
+            if (deadline.IsOver) break;
             if (string.IsNullOrEmpty(address)) continue;
 
-            var loading = StartRoutine(LoadImage(address, keep, deadline));
-            if (!loading.IsDone) yield return Wait.For(loading);
+            using var loading = LoadImage(address, largest, keep, deadline, budget);
+            while (loading.MoveNext()) yield return loading.Current;
         }
 
         yield return Wait.NextFrame;
@@ -63,24 +66,31 @@ public sealed class MoreGameManager : Component
         game.aosPackage == Settings.Get("packageName")
         || (Settings.IsSet("iosAppId") && game.iosAppID == Settings.Get("iosAppId"));
 
-    static IEnumerator<Wait> LoadImage(string address, Action<Sprite> keep, Wait deadline)
+    /// <summary>A picture of the cache, or else of the server; neither is read once the deadline has come.</summary>
+    static IEnumerator<Wait> LoadImage(
+        string address, Vector2 largest, Action<Sprite> keep, Wait deadline, PictureBudget budget)
     {
         var path = $"{Common.PatchFileFullPathFromDisk}/{ImageCache.NameOf(address)}";
-        if (ImageCache.Load(path) is { } cached)
+        var cached = ImageCache.Read(path);
+        using var download = cached is null ? WebRequest.Get($"{address}.png", RunSeconds) : null;
+        if (download is null) Log.Info($"Load to{path}");
+        while (download?.IsDone == false && !deadline.IsOver) yield return Wait.NextFrame;
+
+        var bytes = cached ?? download!.Bytes;
+        using var reading = budget.Start(path, bytes, largest);
+        while (reading?.IsDone == false && !deadline.IsOver) yield return Wait.NextFrame;
+        if (reading is not { IsDone: true }) yield break;
+
+        if (reading.Picture is not { } picture)
         {
-            Log.Info($"Load to{path}");
-            keep(cached);
+            if (cached is not null) ImageCache.Forget(path);
             yield break;
         }
 
-        if (deadline.IsOver) yield break;
-
-        using var download = WebRequest.Get($"{address}.png", RunSeconds);
-        while (!download.IsDone && !deadline.IsOver) yield return Wait.NextFrame;
-        if (Sprite.FromImage(path, download.Bytes) is not { } picture) yield break;
-
         keep(picture);
-        ImageCache.Store(path, download.Bytes);
+        if (cached is not null) yield break;
+
+        ImageCache.Store(path, bytes);
         Log.Info($"Load to{address}.png");
     }
 
@@ -103,14 +113,32 @@ public sealed class MoreGameManager : Component
         }
     }
 
-    IEnumerable<(string? Address, Action<Sprite> Keep)> Images(List<MoreGamePackage> games)
+    static Sprite Replace(Sprite? old, Sprite picture)
     {
-        yield return (mainBG_URL, picture => mainBGTexture = picture);
-        yield return (gotIt_URL, picture => gotItTexture = picture);
-        yield return (itemBackBG_URL, picture => itemBackBGTexture = picture);
-        yield return (moreBG_URL, picture => moreBGTexture = picture);
-        yield return (startBG_URL, picture => startBGTexture = picture);
-        yield return (closeBG_URL, picture => closeBGTexture = picture);
-        foreach (var game in games) yield return (game.imageURL, picture => game.itemBGTexture = picture);
+        old?.Release();
+        return picture;
+    }
+
+    /// <summary>Each image with the most pixels that the popup ever shows it at.</summary>
+    IEnumerable<(string? Address, Vector2 Largest, Action<Sprite> Keep)> Images(List<MoreGamePackage> games)
+    {
+        static Vector2 At(Vector2 units) => Canvas.LargestPixels(units);
+
+        yield return (mainBG_URL, Canvas.LargestScreen, picture => mainBGTexture = Replace(mainBGTexture, picture));
+        yield return (gotIt_URL, At(MoreGameItemContainer.GotItSize),
+            picture => gotItTexture = Replace(gotItTexture, picture));
+        yield return (itemBackBG_URL, At(MoreGameItemContainer.ItemSize),
+            picture => itemBackBGTexture = Replace(itemBackBGTexture, picture));
+        yield return (moreBG_URL, At(MoreGameContainer.MoreSize),
+            picture => moreBGTexture = Replace(moreBGTexture, picture));
+        yield return (startBG_URL, At(MoreGameContainer.StartSize),
+            picture => startBGTexture = Replace(startBGTexture, picture));
+        yield return (closeBG_URL, At(MoreGameContainer.CloseSize),
+            picture => closeBGTexture = Replace(closeBGTexture, picture));
+        foreach (var game in games)
+        {
+            yield return (game.imageURL, At(MoreGameItemContainer.IconSize),
+                picture => game.itemBGTexture = Replace(game.itemBGTexture, picture));
+        }
     }
 }

@@ -28,17 +28,59 @@ public sealed partial class MoreManager
     public IEnumerator<Wait> etcIconDownload(string url) => Download(url, path =>
         g_etcInfo.AsSpan().Replace(new(QORV_EXIST._none_exist, url), new(QORV_EXIST._exist, path)));
 
+    /// <summary>The picture of a cached file that the readiness check has read and keeps; null for any other.</summary>
+    public Sprite? Picture(string path) => pictures.GetValueOrDefault(path);
+
     /// <summary>Declares the content ready once every image is cached and decodes.</summary>
     public void package_install_check()
     {
         var games = m_IconinfoVector;
-        if (m_bDownloadDone || m_nDownloadEtcCnt < g_etcInfo.Length) return;
+        if (m_bDownloadDone || isChecking || m_nDownloadEtcCnt < g_etcInfo.Length) return;
         if (games.Count < PanelGames || m_nDownloadIconCnt < games.Count) return;
 
-        // Loading deletes a damaged file. All are tried, so that the next fetch mends them all.
-        var paths = g_etcInfo.Select(image => image.strfile).Concat(games.Select(game => game.strImgfile)).Distinct();
-        if (paths.Count(path => ImageCache.Load(path) is null) > 0) return;
+        isChecking = true;
+        StartRoutine(CheckImages());
+    }
 
+    /// <summary>
+    /// Reads the pictures one after another in the background, each at the most pixels that the panel shows it at,
+    /// and keeps them for the panel. A damaged file is deleted; all are tried, so that the next fetch mends them all.
+    /// </summary>
+    IEnumerator<Wait> CheckImages()
+    {
+        var budget = new PictureBudget();
+        List<(string Path, PictureReading? Reading)> readings = [];
+        foreach (var (path, largest) in ImagesToCheck())
+        {
+            var bytes = ImageCache.Read(path);
+            readings.Add((path, bytes is null ? null : budget.Start(path, bytes, largest)));
+        }
+
+        var isWhole = true;
+        try
+        {
+            foreach (var (path, reading) in readings)
+            {
+                while (reading?.IsDone == false) yield return Wait.NextFrame;
+                if (reading?.Picture is { } picture) pictures[path] = picture;
+                else if (reading is not null) ImageCache.Forget(path);
+                isWhole &= reading?.Picture is not null;
+            }
+        }
+        finally
+        {
+            // A new fetch cuts the check short.
+            foreach (var (_, reading) in readings) reading?.Dispose();
+        }
+
+        isChecking = false;
+        if (!isWhole)
+        {
+            LetPicturesGo();
+            yield break;
+        }
+
+        var games = m_IconinfoVector;
         for (var i = 0; i < games.Count; i++)
         {
             var isInstalled = m_strInstallList.Contains(games[i].strPackage);
@@ -46,6 +88,22 @@ public sealed partial class MoreManager
         }
 
         m_bDownloadDone = true;
+    }
+
+    /// <summary>Every file once, with the most pixels that the panel shows it at in any of its places.</summary>
+    IEnumerable<(string Path, Vector2 Largest)> ImagesToCheck()
+    {
+        var icon = UIMoregames.LargestIcon(m_cScreen);
+        var images = g_etcInfo.Select((image, index) => (image.strfile, UIMoregames.LargestImage(index, icon)))
+            .Concat(m_IconinfoVector.Select(game => (game.strImgfile, icon)));
+        return images.GroupBy(image => image.Item1, image => image.Item2)
+            .Select(places => (places.Key, places.Aggregate(Vector2.Max)));
+    }
+
+    void LetPicturesGo()
+    {
+        foreach (var picture in pictures.Values) picture.Release();
+        pictures.Clear();
     }
 
     // These files lie beside the game's own, of which none has an image's extension.

@@ -31,6 +31,9 @@ public sealed partial class MoreManager : Component
 
     public string m_strCountry = "";
 
+    readonly Dictionary<string, Sprite> pictures = [];
+    bool isChecking;
+
     /// <summary>Made on first use; it outlives scene loads.</summary>
     public static MoreManager Instance =>
         instance is { IsAlive: true } ? instance : Scene.Add(nameof(MoreManager), new MoreManager());
@@ -70,6 +73,8 @@ public sealed partial class MoreManager : Component
         bool p_bPushStart)
     {
         StopRoutines();
+        isChecking = false;
+        LetPicturesGo();
         (m_bPushStart, m_bDownloadDone, m_bFirstIconCall, m_nViewRate) = (p_bPushStart, false, true, DefaultRate);
         m_IconinfoVector.Clear();
         Array.Fill(g_etcInfo, new(QORV_EXIST._none_exist, ""));

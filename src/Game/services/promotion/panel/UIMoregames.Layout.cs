@@ -5,13 +5,16 @@ namespace Zelk;
 
 public sealed partial class UIMoregames : IHasLayout
 {
+    static readonly Vector2 MoreSize = new(150, 116);
+    static readonly Vector2 StartSize = new(360, 116);
+
     public SceneObject Layout() =>
         Stack([
                 Picture("Background").Ref(out _imgBg).Set<Image>(image => image.Stretches = true),
                 .. Enumerable.Range(0, _moreBtns.Length).Select(GameButton),
                 Row(Space.L,
-                        PictureButton("More", MOREBUTTON_TYPE.MORE).Size(150, 116).Ref(out _imgMore),
-                        PictureButton("Start", MOREBUTTON_TYPE.START).Size(360, 116).Ref(out _imgStart))
+                        PictureButton("More", MOREBUTTON_TYPE.MORE).Size(MoreSize).Ref(out _imgMore),
+                        PictureButton("Start", MOREBUTTON_TYPE.START).Size(StartSize).Ref(out _imgStart))
                     .Pin(Anchor.Bottom, Space.S),
                 PictureButton("Close", MOREBUTTON_TYPE.START).Size(IconSize.L).Pin(Anchor.TopRight, Space.L)
                     .Ref(out _imgClose),

@@ -19,10 +19,27 @@ public sealed partial class UIMoregames : Component
     public Image _imgMore = null!;
     public Image _imgStart = null!;
 
-    /// <summary>Answers false, and leaves the widget as it is, when the file holds no image.</summary>
+    /// <summary>The most pixels that a game's pictures are shown at, in the panel's cells.</summary>
+    public static Vector2 LargestIcon(QORV_SCREEN layout) =>
+        Vector2.Round(Canvas.LargestScreen * (layout == QORV_SCREEN._row ? RowCells : ColumnCells).Size);
+
+    /// <summary>The most pixels that one of the panel's own images is shown at, by its index in the content.</summary>
+    public static Vector2 LargestImage(int index, Vector2 icon) => index switch
+    {
+        0 => Canvas.LargestScreen,
+        3 => Canvas.LargestPixels(MoreSize),
+        4 => Canvas.LargestPixels(StartSize),
+        5 => Canvas.LargestPixels(new(IconSize.L)),
+        _ => icon,
+    };
+
+    /// <summary>
+    /// Answers false, and leaves the widget as it is, when the file holds no image. The pictures are those that the
+    /// readiness check read, so that showing the panel reads none.
+    /// </summary>
     public static bool loadTextureFromFile(Image image, string? path)
     {
-        if (string.IsNullOrEmpty(path) || ImageCache.Load(path) is not { } picture) return false;
+        if (string.IsNullOrEmpty(path) || MoreManager.Instance.Picture(path) is not { } picture) return false;
 
         image.Sprite = picture;
         return true;
