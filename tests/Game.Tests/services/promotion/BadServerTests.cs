@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Zelk;
 
 namespace Vantor.Tests;
@@ -76,6 +77,51 @@ public sealed class BadServerTests : IDisposable
 
         // A frame that waited for the server would last as long as a request may: 5 s and more.
         Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(2.5));
+    }
+
+    [Fact]
+    public void Huge_pictures_hold_the_start_five_seconds_at_most_on_any_start_in_short_frames_and_little_memory()
+    {
+        using var bitmap = new SKBitmap(PictureReading.LargestSide, PictureReading.LargestSide);
+        bitmap.Erase(SKColors.Teal);
+        var huge = new WebAnswer(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        var machine = new FakeMachine();
+        PromoList.On(machine).WithGames(100).Publish(machine.Storage);
+        foreach (var image in machine.Web.Answers.Keys.Where(address => address.EndsWith(".png")).ToList())
+            machine.Web.Answers[image] = huge;
+        var mostRead = PictureBudget.FetchPixels / (PictureReading.LargestSide * PictureReading.LargestSide);
+
+        // The second start finds the pictures in the cache.
+        for (var start = 0; start < 2; start++)
+        {
+            var longestFrame = TimeSpan.Zero;
+            StartUp(machine, PlainStartSeconds + 5, frame =>
+            {
+                // Pictures are read while the frames go on; here they are waited for between frames.
+                PictureReading.Settle();
+                var started = Stopwatch.GetTimestamp();
+                frame();
+                if (Stopwatch.GetElapsedTime(started) is var took && took > longestFrame) longestFrame = took;
+            });
+
+            var manager = MoreGameManager.Instance;
+            Sprite?[] images =
+            [
+                manager.mainBGTexture, manager.gotItTexture, manager.itemBackBGTexture, manager.moreBGTexture,
+                manager.startBGTexture, manager.closeBGTexture, .. Listed.Select(game => game.itemBGTexture),
+            ];
+            var held = images.OfType<Sprite>().Select(picture => SpriteImages.Get(picture, Vector2.One)!).ToList();
+            Assert.Equal(100, Listed.Count);
+            Assert.InRange(held.Count, 1, mostRead);
+
+            // No picture takes more than a whole screen's height squared, as the background may.
+            Assert.All(held, picture => Assert.InRange(picture.Width * picture.Height, 1, 2160 * 2160));
+
+            // A frame that read them would take seconds.
+            Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
+            Assert.False(MoreManager.Instance.isMoreViewOk());
+            GameLoop.Quit();
+        }
     }
 
     [Fact]
