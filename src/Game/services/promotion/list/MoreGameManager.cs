@@ -66,12 +66,21 @@ public sealed class MoreGameManager : Component
         game.aosPackage == Settings.Get("packageName")
         || (Settings.IsSet("iosAppId") && game.iosAppID == Settings.Get("iosAppId"));
 
-    /// <summary>A picture of the cache, or else of the server; neither is read once the deadline has come.</summary>
+    /// <summary>
+    /// A picture of the cache, or else of the server; a cached file that is no image is deleted and fetched again.
+    /// Nothing is read once the deadline has come.
+    /// </summary>
     static IEnumerator<Wait> LoadImage(
         string address, Vector2 largest, Action<Sprite> keep, Wait deadline, PictureBudget budget)
     {
         var path = $"{Common.PatchFileFullPathFromDisk}/{ImageCache.NameOf(address)}";
         var cached = ImageCache.Read(path);
+        if (cached is not null && PictureReading.SizeOf(cached) == Vector2.Zero)
+        {
+            ImageCache.Forget(path);
+            cached = null;
+        }
+
         using var download = cached is null ? WebRequest.Get($"{address}.png", RunSeconds) : null;
         if (download is null) Log.Info($"Load to{path}");
         while (download?.IsDone == false && !deadline.IsOver) yield return Wait.NextFrame;
@@ -83,6 +92,7 @@ public sealed class MoreGameManager : Component
 
         if (reading.Picture is not { } picture)
         {
+            // Damaged past its header; it is fetched again by the next run.
             if (cached is not null) ImageCache.Forget(path);
             yield break;
         }
