@@ -86,6 +86,40 @@ public sealed class TutorialTests
         Assert.True(game.CanTap("Pause"));
     }
 
+    [Theory]
+    [InlineData(0, "PauseScreen/Resume", 1366, 768)]
+    [InlineData(0, "back", 800, 600)]
+    [InlineData(1, "PauseScreen/Resume", 800, 600)]
+    [InlineData(1, "back", 1366, 768)]
+    [InlineData(2, "PauseScreen/Resume", 1920, 1080)]
+    [InlineData(2, "back", 1366, 768)]
+    public void A_trip_to_the_background_during_the_battle_tutorial_leaves_a_pause_that_answers_and_then_the_step(
+        int step, string close, int width, int height)
+    {
+        game.Machine.Display.Resize(width, height);
+        GameManager.instance.StartStage(0);
+        for (var i = 0; i < step; i++) game.FollowStep();
+        game.RunUntil(() => Widgets.IsShown("Tutorial/Speech"), withinSeconds: 5);
+        var (shown, heroes) = (TutorialShortcuts.ShownStep, Board.Count);
+        var lit = Widgets.Require("Tutorial/Opening").Require<Widget>().ScreenRect.Center;
+
+        GameLoop.SetBackground(true);
+        GameLoop.SetBackground(false);
+        game.Step(2);
+        Assert.True(UIPauseScreen.IsShown && Time.IsStopped);
+        var reachable = Widgets.Shown().Where(it => it.Owner.Get<Button>() is not null && Widgets.PointOn(it) is not null);
+        Assert.All(reachable, button => Assert.True(button.Owner.IsWithin(UIPauseScreen.instance.Owner)));
+        game.TapAt(lit);
+        Assert.Equal((heroes, true), (Board.Count, UIPauseScreen.IsShown));
+
+        if (close == "back") game.Back();
+        else game.Tap(close);
+        Assert.False(UIPauseScreen.IsShown || Time.IsStopped);
+        Assert.Equal(shown, TutorialShortcuts.ShownStep);
+        game.FollowTutorial();
+        Assert.True(GameControl.HasGameStarted());
+    }
+
     [Fact]
     public void The_battle_tutorial_moves_on_when_auto_play_takes_the_twins()
     {

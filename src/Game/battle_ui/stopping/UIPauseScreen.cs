@@ -20,5 +20,11 @@ public sealed class UIPauseScreen : UIScreen<UIPauseScreen>, IHasLayout
 
     public void OnResumeButton() => Hide();
 
-    protected override void OnDisable() => BackbtnManager.instance.isPause = false;
+    protected override void OnEnable() => UITutorial.GiveWayToPause(true);
+
+    protected override void OnDisable()
+    {
+        BackbtnManager.instance.isPause = false;
+        UITutorial.GiveWayToPause(false);
+    }
 }

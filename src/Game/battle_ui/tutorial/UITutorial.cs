@@ -85,8 +85,26 @@ public sealed partial class UITutorial : Component
         if (running == this) EndTutorial();
     }
 
+    /// <summary>
+    /// The pause screen can open over any step, when the game goes to the background, and the overlay lies above all
+    /// screens: while the pause stands, the running tutorial is out of sight and out of reach, so that only the pause
+    /// answers while time stands still. It comes back at the same step when the pause closes.
+    /// </summary>
+    public static void GiveWayToPause(bool paused)
+    {
+        if (running is not null) Reach(running.tutorialPanel, !paused);
+    }
+
+    static void Reach(SceneObject panel, bool reachable)
+    {
+        var group = panel.GetOrAdd<CanvasGroup>();
+        group.Alpha = reachable ? 1 : 0;
+        group.Interactable = group.BlocksPointer = reachable;
+    }
+
     void ShowOverlay(bool shown)
     {
+        Reach(tutorialPanel, !UIPauseScreen.IsShown);
         tutorialPanel.SetActive(shown);
         foreach (var part in tutorialObjList) part.SetActive(shown);
     }

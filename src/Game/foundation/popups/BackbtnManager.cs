@@ -45,10 +45,13 @@ public sealed class BackbtnManager : Component
         if (isGDPR) GDPRController.instance?.OnAgrre();
         else if (isReward) UIRewardScreen.instance.OnResumeButton();
         else if (isPause) Resume();
-        else if (isMoreGame || isTutorial || CloseNewest()) return;
+        else if (isMoreGame || IsTutorialShown || CloseNewest()) return;
         else if (menuUI.IsActive) UIExit.instance.OnExit();
         else if (gameUI.IsActive) Pause();
     }
+
+    // The pause screen can stand over a tutorial, which then gives way to it.
+    bool IsTutorialShown => isTutorial && !UIPauseScreen.IsShown;
 
     void Pause()
     {
