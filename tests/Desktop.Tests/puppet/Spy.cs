@@ -10,35 +10,43 @@ sealed class Spy : Component
 {
     public const string AnswerMark = "answer:";
 
-    /// <summary>How many frames the question "quiet" watches.</summary>
+    /// <summary>How many frames the question "quiet" counts the allocations of.</summary>
     public const int QuietFrames = 120;
+
+    /// <summary>Every so many quiet frames, one is held up long enough to owe several fixed steps.</summary>
+    const int SlowFrameEvery = 8;
+
+    static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(70);
+
+    /// <summary>Once in the quiet frames, one is held up for longer than a frame may count.</summary>
+    static readonly TimeSpan StalledFrame = TimeSpan.FromSeconds(Time.LongestFrame + 0.05f);
 
     readonly ConcurrentQueue<string> questions = [];
     string? pending;
+    int askedAt;
     Rect lastPlace;
     int lastSwitch;
-    (int Frame, long Bytes, int Layouts)? quietSince;
+    Quiet? quiet;
 
     protected override void OnCreate() => new Thread(Listen) { IsBackground = true }.Start();
 
     protected override void OnFrame()
     {
-        if (quietSince is { } since)
+        if (quiet is not null)
         {
-            if (Time.Frame - since.Frame < QuietFrames) return;
-            quietSince = null;
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - since.Bytes;
-            Console.WriteLine($"{AnswerMark} {bytes} {Widget.LayoutCount - since.Layouts}");
-            return;
+            if (quiet.Watch() is var (bytes, layouts)) Console.WriteLine($"{AnswerMark} {bytes} {layouts}");
+            else return;
+            quiet = null;
         }
 
-        var question = pending ?? (questions.TryDequeue(out var next) ? next : null);
+        if (pending is null && questions.TryDequeue(out var next)) (pending, askedAt) = (next, Time.Frame);
+        var question = pending;
         pending = null;
         if (question is null) return;
         if (question == "quiet")
         {
             // Answered after so many whole frames: what the main thread allocated in them, and how often it laid out.
-            quietSince = (Time.Frame, GC.GetAllocatedBytesForCurrentThread(), Widget.LayoutCount);
+            quiet = new();
             return;
         }
 
@@ -57,6 +65,7 @@ sealed class Spy : Component
     string? Answer(string[] question) => question switch
     {
         ["scene", var name] => Scene.Name == name ? "" : null,
+        ["frames", var count] => Time.Frame - askedAt >= int.Parse(count) ? "" : null,
         ["width", var pixels] => $"{Device.Display.Width}" == pixels ? "" : null,
         ["where", var path] => Locate(path),
         ["hide", var root] => Hide(root),
@@ -104,5 +113,41 @@ sealed class Spy : Component
     void Listen()
     {
         while (Console.ReadLine() is { } line) questions.Enqueue(line);
+    }
+
+    /// <summary>
+    /// Watches whole frames, from this hook to the same hook a frame later, until <see cref="QuietFrames"/> of them
+    /// have passed without a collection, and answers what the main thread allocated in those and how often it laid
+    /// out in all. Some frames are held up, so that the frames after them catch up on fixed steps as a slow machine's
+    /// do. A collection that another thread sets off moves the main thread's count of allocated bytes by a few bytes,
+    /// though the main thread allocated nothing; so frames with one tell nothing about the game.
+    /// </summary>
+    sealed class Quiet
+    {
+        readonly int layouts = Widget.LayoutCount;
+        int watched, clean, collections = Collections();
+        long counted, bytes = GC.GetAllocatedBytesForCurrentThread();
+
+        public (long Bytes, int Layouts)? Watch()
+        {
+            // The frame counts when no collection began between the last reading of the bytes and this one.
+            var before = Collections();
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            if (Collections() == collections)
+            {
+                counted += now - bytes;
+                clean++;
+            }
+
+            (collections, bytes) = (before, now);
+            if (clean >= QuietFrames) return (counted, Widget.LayoutCount - layouts);
+
+            watched++;
+            if (watched == QuietFrames / 2) Thread.Sleep(StalledFrame);
+            else if (watched % SlowFrameEvery == 0) Thread.Sleep(SlowFrame);
+            return null;
+        }
+
+        static int Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
     }
 }

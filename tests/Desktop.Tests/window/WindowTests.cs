@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Vantor.Tests;
@@ -6,6 +5,12 @@ namespace Vantor.Tests;
 public sealed class WindowTests : IDisposable
 {
     const int FramesToLetGoOfKeys = 1;
+    const int FramesToWeigh = 60;
+
+    /// <summary>Less than a frame a second: a game that drew whenever it woke in the background would take five.</summary>
+    const double MostFramesMinimised = 3;
+
+    static readonly TimeSpan Minimised = TimeSpan.FromSeconds(5);
 
     readonly VirtualScreen screen = new();
     readonly TempFolder data = new();
@@ -84,7 +89,8 @@ public sealed class WindowTests : IDisposable
         game.Locate(ClickCounter.ButtonName);
 
         // The first frames fill the lists that drifting petals and the like need. Then each frame is stepped, drawn
-        // and shown, the whole of the main loop, with only the petals moving.
+        // and shown, the whole of the main loop, with only the petals moving; some of them late, as on a busy
+        // machine, with fixed steps to catch up on.
         game.Ask("quiet");
         Assert.Equal("0 0", game.Ask("quiet"));
     }
@@ -93,18 +99,26 @@ public sealed class WindowTests : IDisposable
     public async Task Minimised_it_runs_no_frame_and_barely_touches_the_processor()
     {
         using var game = Start(("SDL_AUDIO_DRIVER", "dummy"));
+
+        // A first stay in the background readies the code that runs there.
         Minimise(game);
+        Restore(game);
 
-        // The runtime goes on optimising hot code for a moment; the time that follows is what is measured.
-        await Task.Delay(TimeSpan.FromSeconds(2), TestContext.Current.CancellationToken);
-        var (before, watch) = (game.ProcessorTime, Stopwatch.StartNew());
-        await Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken);
-        var share = (game.ProcessorTime - before) / watch.Elapsed;
-        TestContext.Current.TestOutputHelper!.WriteLine($"Minimised: {share:P2} of a core");
+        // What a frame costs on this machine as busy as it is now: the yardstick for the time in the background.
+        var before = game.GameThreadsTime;
+        game.Ask($"frames {FramesToWeigh}");
+        var frame = (game.GameThreadsTime - before) / FramesToWeigh;
 
-        Assert.InRange(share, 0, 0.02);
-        screen.Do($"windowactivate --sync {game.Window}");
-        Assert.InRange(int.Parse(game.ReadUntil("foreground after frames:")), 0, FramesToLetGoOfKeys);
+        Minimise(game);
+        before = game.GameThreadsTime;
+        await Task.Delay(Minimised, TestContext.Current.CancellationToken);
+        var frames = (game.GameThreadsTime - before) / frame;
+        TestContext.Current.TestOutputHelper!.WriteLine(
+            $"Minimised for {Minimised.TotalSeconds} s: as long on the processor as {frames:f2} frames of " +
+            $"{frame.TotalMilliseconds:f2} ms");
+
+        Assert.InRange(frames, 0, MostFramesMinimised);
+        Restore(game);
     }
 
     [Fact]
@@ -131,6 +145,9 @@ public sealed class WindowTests : IDisposable
         screen.Do($"mousemove --window {game.Window} {x} {y} mousedown 1");
         using var otherData = new TempFolder();
         using var other = new GameProcess(screen, Role.ClickCounter, otherData.Path);
+
+        // Until its scene is up, a starting game makes and drops windows of its own, which trip a search.
+        other.AwaitScene(nameof(ClickCounter));
 
         screen.Do($"windowactivate --sync {other.Window}");
         game.ReadUntil("background");
@@ -191,5 +208,12 @@ public sealed class WindowTests : IDisposable
     {
         screen.Do($"windowminimize --sync {game.Window}");
         game.ReadUntil("background");
+    }
+
+    /// <summary>Brings the window back, which must not have run a frame in the background.</summary>
+    void Restore(GameProcess game)
+    {
+        screen.Do($"windowactivate --sync {game.Window}");
+        Assert.InRange(int.Parse(game.ReadUntil("foreground after frames:")), 0, FramesToLetGoOfKeys);
     }
 }

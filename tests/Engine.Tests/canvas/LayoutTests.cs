@@ -98,14 +98,17 @@ public class LayoutTests
         engine.Hover("Button0");
         engine.Step(30);
 
-        var (layouts, bytes) = (Widget.LayoutCount, GC.GetAllocatedBytesForCurrentThread());
-        for (var i = 0; i < 60; i++)
+        var layouts = Widget.LayoutCount;
+        var bytes = Garbage.MadeBy(() =>
         {
-            floating.MoveToScreenPoint(new(i, i));
-            engine.Step();
-        }
+            for (var i = 0; i < 60; i++)
+            {
+                floating.MoveToScreenPoint(new(i, i));
+                engine.Step();
+            }
+        });
 
-        Assert.Equal((bytes, layouts), (GC.GetAllocatedBytesForCurrentThread(), Widget.LayoutCount));
+        Assert.Equal((0, layouts), (bytes, Widget.LayoutCount));
 
         root.SetText("Button7", "Other");
         engine.Step();

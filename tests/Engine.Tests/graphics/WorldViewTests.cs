@@ -89,9 +89,7 @@ public sealed class WorldViewTests
             new ParticleEmitter { Effect = "pop" }, new LineView { Points = [default, Vector3.One] }));
         Draw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.MadeBy(() => Draw()));
     }
 
     WorldFrame Draw()

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vantor.Tests;
 
 /// <summary>What it costs to open the lobby's screens and popups on a full save, frame budget in hand.</summary>
@@ -58,10 +56,11 @@ public sealed class ScreenOpeningTests
         game.Hover(last);
         var point = Widgets.Shown(last).Select(Widgets.PointOn).First(found => found is not null)!.Value;
 
-        var watch = Stopwatch.StartNew();
-        game.PressAt(point);
-        game.Release();
-        var ms = watch.Elapsed.TotalMilliseconds;
+        var ms = Measure(() =>
+        {
+            game.PressAt(point);
+            game.Release();
+        });
 
         // Choosing from the inventory opens nothing.
         for (var i = taps.Count(tap => !tap.StartsWith("List/", StringComparison.Ordinal)); i > 0; i--) game.Back();
@@ -71,10 +70,6 @@ public sealed class ScreenOpeningTests
 
     static double Best(Func<double> opening) => Enumerable.Range(0, Openings).Min(_ => opening());
 
-    static double Measure(Action opening)
-    {
-        var watch = Stopwatch.StartNew();
-        opening();
-        return watch.Elapsed.TotalMilliseconds;
-    }
+    /// <summary>Milliseconds on the processor, which other programs on a busy machine do not stretch.</summary>
+    static double Measure(Action opening) => ThreadClock.Measure(opening).TotalMilliseconds;
 }
