@@ -61,16 +61,34 @@ public sealed class HudTests
     public void The_rules_show_the_present_chances_and_let_the_battle_run()
     {
         game.StartStage();
-        PerkManager.LevelUpPercent = 0.15f;
+        (PerkManager.MergeLevelUpPercent, PerkManager.LevelUpPercent, PerkManager.RandomLevelUpPercent) =
+            (0.05f, 0.15f, 0.25f);
         game.Tap("Tools/Info");
 
         Assert.Contains(" 30% ", Widgets.TextOf("Info1"));
+        Assert.Contains(" 5% ", Widgets.TextOf("Info3"));
         Assert.Contains(" 15% ", Widgets.TextOf("Info4"));
+        Assert.Contains(" 25% ", Widgets.TextOf("Info5"));
         Assert.False(Time.IsStopped);
 
         PerkManager.countRandomWeapon = 1;
         UIInfoPanel.instance.UpdateUI();
         Assert.Contains(" 100% ", Widgets.TextOf("Info1"));
+    }
+
+    [Fact]
+    public void The_speed_button_goes_by_the_speed_in_force_and_not_by_its_marker()
+    {
+        game.StartStage();
+        game.Tap("Tools/View");
+        game.Tap("SpeedFast");
+        game.Tap("ViewDrawer/Close");
+        Assert.Equal((game.Save.gameSpeed2, false), (Time.Scale, Widgets.IsShown("Speed/Fast")));
+
+        game.Tap("Tools/Speed");
+        Assert.Equal((1, false), (Time.Scale, Widgets.IsShown("Speed/Fast")));
+        game.Tap("Tools/Speed");
+        Assert.Equal((game.Save.gameSpeed2, true), (Time.Scale, Widgets.IsShown("Speed/Fast")));
     }
 
     [Fact]

@@ -32,6 +32,21 @@ public class DragTests
         AssertWhole(heroes: 3);
     }
 
+    [Theory]
+    [InlineData("orc4", false, true)]
+    [InlineData("orc5", false, false)]
+    [InlineData("orc5", true, true)]
+    [InlineData("orc6", true, false)]
+    public void OnlyATwinThatCouldBeMergedGlows(string key, bool sixthClassOwned, bool glows)
+    {
+        if (sixthClassOwned) UnitManager.instance.genUnlockUnit[5].Add(UnitManager.instance.genEnableUnit[5][0]);
+        Build(key, 10);
+        var twin = Build(key, 13);
+
+        game.PressAt(OverTile(10));
+        Assert.Equal(glows, Glows(twin));
+    }
+
     [Fact]
     public void AMovedHeroKeepsItsWeaponAndItsSynergy()
     {

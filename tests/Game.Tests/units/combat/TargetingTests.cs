@@ -29,6 +29,23 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void TheMostHitPointsModeTakesALoneSpentCreepButNoneAmongSeveral()
+    {
+        var hero = arena.Bystander();
+        hero.targetMode = _TargetMode.MostHP;
+        var first = arena.Dummy(1);
+        (first.hp, first.sh) = (0, 0);
+        hero.ScanForTarget();
+        Assert.Same(first, hero.attackTarget);
+
+        var second = arena.Dummy(2);
+        (second.hp, second.sh) = (0, 0);
+        hero.attackTarget = null;
+        hero.ScanForTarget();
+        Assert.Null(hero.attackTarget);
+    }
+
+    [Fact]
     public void ATargetIsKeptWhileInRangeUnlessTheHeroPicksAfreshForEachAttack()
     {
         var (loyalKind, fickleKind) = (arena.HeroKind(), arena.HeroKind());

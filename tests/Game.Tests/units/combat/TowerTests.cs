@@ -127,6 +127,17 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void AMergeHandsOnEachWeaponByARollAtThePresentChance()
+    {
+        var (stays, goes) = (arena.Bystander(), arena.Bystander());
+        goes.weponHeroList = [.. Enumerable.Range(1, 100).Select(key => new UserSaveWeaponHeroData { keyIdx = key })];
+
+        Assert.True(stays.Merge(goes));
+        arena.Step(3);
+        Assert.InRange(Assert.Single(TowerManager.GetActiveTowerList()).weponHeroList.Count, 15, 45);
+    }
+
+    [Fact]
     public void HeroesOfTheTopClassDoNotMerge()
     {
         var (one, other) = (arena.Bystander(), arena.Bystander());
