@@ -7,6 +7,12 @@ namespace Vantor;
 /// <summary>Downloaded images, kept as files in the data folder. A disk that fails only costs the image.</summary>
 public static partial class ImageCache
 {
+    /// <summary>Every file is flushed to the disk, which takes milliseconds; images that arrive at once wait.</summary>
+    const int MostStoresPerFrame = 5;
+
+    static int storingFrame = -1;
+    static int storedInFrame;
+
     /// <summary>
     /// A file is named after the last segment of its address. The server chose that, so anything but a plain name
     /// is replaced by its hash.
@@ -30,6 +36,16 @@ public static partial class ImageCache
 
     /// <summary>Deletes a file that holds no picture, so that it is fetched again.</summary>
     public static void Forget(string path) => OnDisk(path, () => Device.Storage.Delete(path));
+
+    /// <summary>Whether a file may be written in this frame; a true answer counts as one.</summary>
+    public static bool MayStoreNow()
+    {
+        if (storingFrame != Time.Frame) (storingFrame, storedInFrame) = (Time.Frame, 0);
+        if (storedInFrame == MostStoresPerFrame) return false;
+
+        storedInFrame++;
+        return true;
+    }
 
     public static bool Store(string path, byte[] bytes) => OnDisk(path, () => FMUtil.WriteFile(bytes, path));
 

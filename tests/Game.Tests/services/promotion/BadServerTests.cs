@@ -85,7 +85,8 @@ public sealed class BadServerTests : IDisposable
         using var bitmap = new SKBitmap(PictureReading.LargestSide, PictureReading.LargestSide);
         bitmap.Erase(SKColors.Teal);
         var huge = new WebAnswer(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        var machine = new FakeMachine();
+        var disk = new WritesByFrame();
+        var machine = new FakeMachine { Storage = disk };
         PromoList.On(machine).WithGames(100).Publish(machine.Storage);
         foreach (var image in machine.Web.Answers.Keys.Where(address => address.EndsWith(".png")).ToList())
             machine.Web.Answers[image] = huge;
@@ -117,8 +118,9 @@ public sealed class BadServerTests : IDisposable
             // No picture takes more than a whole screen's height squared, as the background may.
             Assert.All(held, picture => Assert.InRange(picture.Width * picture.Height, 1, 2160 * 2160));
 
-            // A frame that read them would take seconds.
+            // A frame that read them would take seconds, and each file written costs milliseconds.
             Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
+            Assert.InRange(disk.Most, 1, 5);
             Assert.False(MoreManager.Instance.isMoreViewOk());
             GameLoop.Quit();
         }
@@ -163,6 +165,34 @@ public sealed class BadServerTests : IDisposable
         Assert.All(
             Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories),
             file => Assert.Matches(@"^.data.(attachments.)?[\w.-]{1,104}$", file[folder.Path.Length..]));
+    }
+
+    /// <summary>Counts the images written in each frame.</summary>
+    sealed class WritesByFrame : IStorage
+    {
+        readonly MemoryStorage files = new();
+        readonly Dictionary<int, int> writes = [];
+
+        public int Most => writes.Values.DefaultIfEmpty().Max();
+
+        public bool Exists(string path) => files.Exists(path);
+
+        public long Length(string path) => files.Length(path);
+
+        public byte[]? Read(string path) => files.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (path.EndsWith(".png") || path.StartsWith("attachments/"))
+                writes[Time.Frame] = writes.GetValueOrDefault(Time.Frame) + 1;
+            files.Write(path, bytes);
+        }
+
+        public void Append(string path, ReadOnlySpan<byte> bytes) => files.Append(path, bytes);
+
+        public void Move(string path, string newPath) => files.Move(path, newPath);
+
+        public void Delete(string path) => files.Delete(path);
     }
 
     void StartUp(IWeb network, float withinSeconds) =>

@@ -96,7 +96,7 @@ public sealed class PromoRulesTests
         Assert.Empty(game.Machine.Web.Calls);
 
         Panel.NativeMoreSet("iOS_APPID|png|kr|mergehold|x|1|1");
-        game.Step(5);
+        game.RunFor(1);
         Assert.Equal(("1000", "col.png"), (Panel.m_IconinfoVector[0].strPackage, Panel.g_etcInfo[0].strfile));
         Assert.Equal([false, true], [Panel.isMoreViewOk(), Panel.isMoreViewOk()]);
     }

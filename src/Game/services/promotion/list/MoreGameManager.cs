@@ -100,6 +100,7 @@ public sealed class MoreGameManager : Component
         keep(picture);
         if (cached is not null) yield break;
 
+        while (!ImageCache.MayStoreNow()) yield return Wait.NextFrame;
         ImageCache.Store(path, bytes);
         Log.Info($"Load to{address}.png");
     }

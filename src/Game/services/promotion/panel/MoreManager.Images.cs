@@ -118,7 +118,10 @@ public sealed partial class MoreManager
         using var request = WebRequest.Get(url, RequestSeconds);
         yield return Wait.For(request);
 
-        if (request.Bytes is [] || !ImageCache.Store(CachePath(url), request.Bytes)) yield break;
+        if (request.Bytes is []) yield break;
+
+        while (!ImageCache.MayStoreNow()) yield return Wait.NextFrame;
+        if (!ImageCache.Store(CachePath(url), request.Bytes)) yield break;
 
         cached(CachePath(url));
         package_install_check();
