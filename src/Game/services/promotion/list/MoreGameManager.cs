@@ -31,7 +31,7 @@ public sealed class MoreGameManager : Component
         var games = moreGamePackages = [];
         if (ListAddress == "") yield break;
 
-        var deadline = Wait.RealSeconds(RunSeconds);
+        var deadline = new Deadline(RunSeconds);
         using var request = WebRequest.Get(ListAddress, RunSeconds);
         while (!request.IsDone && !deadline.IsOver) yield return Wait.NextFrame;
 
@@ -71,7 +71,7 @@ public sealed class MoreGameManager : Component
     /// Nothing is read once the deadline has come.
     /// </summary>
     static IEnumerator<Wait> LoadImage(
-        string address, Vector2 largest, Action<Sprite> keep, Wait deadline, PictureBudget budget)
+        string address, Vector2 largest, Action<Sprite> keep, Deadline deadline, PictureBudget budget)
     {
         var path = $"{Common.PatchFileFullPathFromDisk}/{ImageCache.NameOf(address)}";
         var cached = ImageCache.Read(path);
@@ -151,5 +151,16 @@ public sealed class MoreGameManager : Component
             yield return (game.imageURL, At(MoreGameItemContainer.IconSize),
                 picture => game.itemBGTexture = Replace(game.itemBGTexture, picture));
         }
+    }
+
+    /// <summary>
+    /// The end of a run's time. A run stops two frames early, as frames go now: it still waits one before it ends,
+    /// and its caller may see the end one later.
+    /// </summary>
+    readonly struct Deadline(float seconds)
+    {
+        readonly float endsAt = Time.RealNow + seconds;
+
+        public bool IsOver => Time.RealNow + 2 * Time.RealDelta >= endsAt;
     }
 }
