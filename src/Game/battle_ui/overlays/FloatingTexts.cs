@@ -11,7 +11,7 @@ public abstract class FloatingTexts(FloatingKind kind) : UIOverlay<UITextOverlay
 
 /// <summary>Damage numbers, heals and misses.</summary>
 public sealed class UIOverlayText()
-    : FloatingTexts(new(TextStyle.Tag, Lift: 0.7f, Rise: 1) { Spread = 0.7f, Punches = true })
+    : FloatingTexts(new(TextStyle.Tag, Lift: 0.7f, Rise: 1) { Spread = 0.7f, Lead = 0.5f, Punches = true })
 {
     public static UIOverlayText instance = null!;
 
@@ -28,7 +28,7 @@ public sealed class UIOverlayText()
 
 /// <summary>The gold that dying creeps pay.</summary>
 public sealed class UIOverlayGold()
-    : FloatingTexts(new(TextStyle.Heading with { Color = Palette.Gold }, Lift: 1.5f, Rise: 1))
+    : FloatingTexts(new(TextStyle.Heading with { Color = Palette.Gold }, Lift: 1.5f, Rise: 1) { Lead = 1 })
 {
     public void Show(string msg, Vector3 pos) => Float(msg, pos);
 
@@ -38,7 +38,7 @@ public sealed class UIOverlayGold()
 }
 
 /// <summary>The words that tell which skill a hero has just used.</summary>
-public sealed class UIOverlayState() : FloatingTexts(new(TextStyle.Tag, Lift: 0.6f, Rise: 0.5f))
+public sealed class UIOverlayState() : FloatingTexts(new(TextStyle.Tag, Lift: 0.6f, Rise: 0.5f) { Lead = 0.25f })
 {
     public static UIOverlayState instance = null!;
 
@@ -58,7 +58,7 @@ public sealed class UIOverlayState() : FloatingTexts(new(TextStyle.Tag, Lift: 0.
 
 /// <summary>The emblem of a newly reached synergy, over every hero that gains by it.</summary>
 public sealed class UIOverlaySynergy()
-    : FloatingTexts(new(TextStyle.Strong, Lift: 0.7f, Rise: 1) { Punches = true, InRealTime = true })
+    : FloatingTexts(new(TextStyle.Strong, Lift: 0.7f, Rise: 1) { Lead = 0.2f, Punches = true, InRealTime = true })
 {
     public void Show(string msg, Vector3 pos, Sprite? synergy) => Float(msg, pos, icon: synergy);
 

@@ -7,6 +7,8 @@ public sealed record FloatingKind(LabelStyle Style, float Lift, float Rise)
 {
     /// <summary>How far to either side a text may start.</summary>
     public float Spread { get; init; }
+    /// <summary>How much higher a text starts for each second of the frame that shows it.</summary>
+    public float Lead { get; init; }
     public bool Punches { get; init; }
     public bool InRealTime { get; init; }
 }
@@ -34,7 +36,8 @@ public sealed class UITextOverlayItem : Follower, IHasLayout
     public void Show(FloatingKind shownKind, string msg, Vector3 pos, Color? color, Sprite? icon)
     {
         kind = shownKind;
-        targetPos = pos + new Vector3(Rng.Looks.Range(-kind.Spread, kind.Spread), kind.Lift, 0);
+        var frame = kind.InRealTime ? Time.RealDelta : Time.Delta;
+        targetPos = pos + new Vector3(Rng.Looks.Range(-kind.Spread, kind.Spread), kind.Lift + kind.Lead * frame, 0);
         duration = LifeSeconds;
         label.Style = kind.Style;
         label.Color = color ?? kind.Style.Color;

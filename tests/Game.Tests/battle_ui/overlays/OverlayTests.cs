@@ -90,6 +90,24 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void Each_kind_starts_at_its_own_height_and_as_far_up_as_the_frame_that_shows_it_has_carried_it()
+    {
+        Time.Scale = 2;
+        arena.Step();
+        Vantor.TextOverlay("12", Vector3.Zero);
+        Vantor.EnemyDieOverlay("+1", Vector3.Zero);
+        UIOverlayState.instance.Show("Slow", Vector3.Zero, Color.White);
+        Vantor.TextOverlaySynergy("", Vector3.Zero, Sprite.Load("ui/race_orc"));
+
+        float[] expected =
+            [0.7f + 0.5f * Time.Delta, 1.5f + Time.Delta, 0.6f + 0.25f * Time.Delta, 0.7f + 0.2f * Time.RealDelta];
+        var (gold, synergy) = (Scene.Find<UIOverlayGold>()!, Scene.Find<UIOverlaySynergy>()!);
+        FloatingTexts[] layers = [UIOverlayText.instance, gold, UIOverlayState.instance, synergy];
+        var heights = layers.Select(layer => layer.overlayItemList[0].targetPos.Y);
+        Assert.Equal(expected, heights, (wanted, seen) => MathF.Abs(wanted - seen) < 1e-5f);
+    }
+
+    [Fact]
     public void Forty_real_heroes_firing_make_less_than_four_kilobytes_of_garbage_a_frame()
     {
         foreach (var (tile, kind) in Tower_DB.GetList().Take(40).Index()) BoardGestures.Build(kind, tile);
