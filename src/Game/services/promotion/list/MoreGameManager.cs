@@ -154,13 +154,23 @@ public sealed class MoreGameManager : Component
     }
 
     /// <summary>
-    /// The end of a run's time. A run stops two frames early, as frames go now: it still waits one before it ends,
-    /// and its caller may see the end one later.
+    /// The end of a run's time. A run stops two of the longest frames that it has seen early: it still waits one
+    /// before it ends, and its caller may see the end one later.
     /// </summary>
-    readonly struct Deadline(float seconds)
+    sealed class Deadline(float seconds)
     {
         readonly float endsAt = Time.RealNow + seconds;
+        float seen = Time.RealNow;
+        float longestFrame;
 
-        public bool IsOver => Time.RealNow + 2 * Time.RealDelta >= endsAt;
+        public bool IsOver
+        {
+            get
+            {
+                if (Time.RealNow > seen)
+                    (longestFrame, seen) = (MathF.Max(longestFrame, Time.RealNow - seen), Time.RealNow);
+                return Time.RealNow + 2 * longestFrame >= endsAt;
+            }
+        }
     }
 }
