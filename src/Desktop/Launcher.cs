@@ -8,7 +8,8 @@ public static class Launcher
     const int BadUsage = 2;
 
     /// <param name="launch">Loads the first scene into the freshly started engine.</param>
-    public static int Run(string[] args, Action launch)
+    /// <param name="firstPlace">The model of the place that the first scene shows, if it shows one.</param>
+    public static int Run(string[] args, Action launch, string? firstPlace = null)
     {
         if (!Options.TryParse(args, out var options, out var problem))
             return Refuse($"{problem} Try --help.", BadUsage);
@@ -24,7 +25,7 @@ public static class Launcher
             using var signals = new QuitSignals();
             using var data = DataFolder.Claim(options.DataDir);
             using var log = new FileLog(data.LogFile);
-            return Play(data, log, signals, launch);
+            return Play(data, log, signals, launch, firstPlace);
         }
         catch (StartupException error)
         {
@@ -32,15 +33,17 @@ public static class Launcher
         }
     }
 
-    static int Play(DataFolder data, FileLog log, QuitSignals signals, Action launch)
+    static int Play(DataFolder data, FileLog log, QuitSignals signals, Action launch, string? firstPlace)
     {
         try
         {
             using var app = new DesktopApp(data.Path, log);
             GameLoop.Start(app.Platform, (ulong)Random.Shared.NextInt64(), typeof(Boot).Assembly, surviveErrors: true);
 
-            // The art is read on another thread while the content is checked, which readies the drawing code too.
+            // The art is read, and the first place's mesh and shadows worked out, on other threads while the content is
+            // checked, which readies the drawing code too.
             SpriteImages.Preload();
+            if (firstPlace is not null) app.World.Prepare(Model.Load(firstPlace));
             launch();
 
             // The first screen shows no portrait, so the icon and the portraits' models can wait until it is up.

@@ -1,4 +1,4 @@
 using Vantor;
 using Vantor.Desktop;
 
-return Launcher.Run(args, () => Boot.Launch());
+return Launcher.Run(args, () => Boot.Launch(), IntroScene.Place);

@@ -1,21 +1,37 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Vantor.Desktop;
 
 /// <summary>Draws the places, with their baked shadows and their fog. A place stands at the world's origin.</summary>
-sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
+sealed class SceneryPass : IDisposable
 {
     const float Detail = 0.45f;
 
     // Two places of 3 to 5 MB: the one shown and the one left, for a quick way back.
     const long PlaceBudgetBytes = 10 << 20;
 
-    readonly ShaderProgram program = new(gl, Shaders.Scenery);
-    readonly GpuCache<Model, Place> places = new(PlaceBudgetBytes, model =>
+    readonly GL gl;
+    readonly DrawTally tally;
+
+    // Places whose meshes and shadows are being worked out on other threads, ahead of their first frame.
+    readonly Dictionary<Model, Task<(Mesh Mesh, SKBitmap Shade)>> ahead = [];
+    readonly ShaderProgram program;
+    readonly GpuCache<Model, Place> places;
+
+    public SceneryPass(GL gl, DrawTally tally)
     {
-        var place = Place.Upload(gl, model);
-        return (place, place.Bytes);
-    });
+        this.gl = gl;
+        this.tally = tally;
+        program = new(gl, Shaders.Scenery);
+        places = new(PlaceBudgetBytes, model =>
+        {
+            var place = ahead.Remove(model, out var work)
+                ? Place.Upload(gl, work.GetAwaiter().GetResult())
+                : Place.Upload(gl, Place.Work(model));
+            return (place, place.Bytes);
+        });
+    }
 
     /// <summary>The place that the last frame showed, if any.</summary>
     public Model? Shown { get; private set; }
@@ -38,6 +54,14 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
         places.EndFrame();
     }
 
+    /// <summary>
+    /// Starts working out a place's mesh and shadows on another thread, for the first frame that shows it to take up.
+    /// </summary>
+    public void Prepare(Model model)
+    {
+        if (model.IsScenery && !ahead.ContainsKey(model)) ahead[model] = Task.Run(() => Place.Work(model));
+    }
+
     /// <summary>The places of the last <see cref="Draw"/> again, with the same sections, in another program.</summary>
     public void DrawBare(WorldFrame frame, ShaderProgram bare)
     {
@@ -53,6 +77,11 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
     {
         program.Dispose();
         places.Dispose();
+        foreach (var work in ahead.Values)
+        {
+            work.ContinueWith(
+                done => done.Result.Shade.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 
     /// <summary>A place's mesh and the shadows baked for it.</summary>
@@ -64,12 +93,18 @@ sealed class SceneryPass(GL gl, DrawTally tally) : IDisposable
 
         public long Bytes => mesh.Bytes + shadeBytes;
 
-        public static Place Upload(GL gl, Model model)
+        /// <summary>What can be worked out without the graphics card, and so on any thread.</summary>
+        public static (Mesh Mesh, SKBitmap Shade) Work(Model model)
         {
             var mesh = Mesh.Of(model, Detail);
-            using var shade = ShadeMap.Bake(mesh, model.Lighting!.ToSun);
+            return (mesh, ShadeMap.Bake(mesh, model.Lighting!.ToSun));
+        }
+
+        public static Place Upload(GL gl, (Mesh Mesh, SKBitmap Shade) work)
+        {
+            using var shade = work.Shade;
             var texture = Textures.Create(gl, shade.Width, PixelFormat.Red, shade.GetPixels(), mipLevels: 0);
-            return new(gl, new(gl, mesh), texture, shade.ByteCount);
+            return new(gl, new(gl, work.Mesh), texture, shade.ByteCount);
         }
 
         public void Dispose()

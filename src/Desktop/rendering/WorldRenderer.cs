@@ -47,6 +47,9 @@ public sealed class WorldRenderer : IDisposable
         if (Camera.Main is not null) DrawPasses();
     }
 
+    /// <summary>Begins to ready a place on other threads, for the first frame that shows it.</summary>
+    public void Prepare(Model place) => scenery.Prepare(place);
+
     /// <summary>
     /// Draws the models of the last frame again, the very triangles that it drew of them, in one flat grey: no
     /// light, fog, outline, shadow, effect or interface. What a frame costs beyond this is what its look costs.
@@ -63,10 +66,13 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
         SetSolid(true);
         bare ??= new(gl, Shaders.Bare);
+        PassDone?.Invoke("bare: scene");
         bare.Use(frame);
         scenery.DrawBare(frame, bare);
+        PassDone?.Invoke("bare: scenery");
         figures.DrawBare(frame, bare);
         gl.BindVertexArray(0);
+        PassDone?.Invoke("bare: figures");
     }
 
     public void Dispose()

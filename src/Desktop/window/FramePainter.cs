@@ -38,8 +38,9 @@ sealed class FramePainter : IDisposable
         // Skia trusts its own record of the GL state, which the world pass has made untrue.
         skia.ResetContext();
         CanvasPainter.Paint(FitSurface().Canvas);
+        World.PassDone?.Invoke("interface laid out and recorded");
         skia.Flush();
-        World.PassDone?.Invoke("interface");
+        World.PassDone?.Invoke("interface drawn");
     }
 
     /// <summary>The world's last frame again, as bare as it can be drawn: see <see cref="WorldRenderer.DrawBare"/>.</summary>

@@ -3,6 +3,9 @@ namespace Vantor;
 /// <summary>Puts together the start-up scene: the logo and the prompts, over a hero of each race.</summary>
 public static class IntroScene
 {
+    /// <summary>The model of the place that the scene shows.</summary>
+    public const string Place = "dioramas/intro";
+
     const float HeroSpacing = 1.05f;
 
     static readonly string[] Lineup = ["fairy2", "elf3", "orc3", "human5", "dragon6", "mage4", "angel3", "devil3"];
@@ -11,7 +14,7 @@ public static class IntroScene
 
     static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Place").With(new ModelView { Model = "dioramas/intro" }),
+        new SceneObject("Place").With(new ModelView { Model = Place }),
         new SceneObject("Heroes").WithChildren([.. Lineup.Select(Hero)]),
         new SceneObject("Camera").At(new(0, 3.1f, -12), Rotations.Euler(8.5f, 0, 0))
             .With(new Camera { FieldOfView = 28 }),

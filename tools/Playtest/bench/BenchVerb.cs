@@ -184,6 +184,8 @@ public sealed class BenchVerb : IVerb
             game.Step();
             app.World.PassDone("step");
             app.Draw();
+            passStart = Stopwatch.GetTimestamp();
+            app.DrawBare();
         }
 
         app.World.PassDone = null;
