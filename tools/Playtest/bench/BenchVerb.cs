@@ -159,7 +159,7 @@ public sealed class BenchVerb : IVerb
             bare[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        var frames = new Frames(Median(whole), Median(bare));
+        var frames = new Frames(Figures.Median(whole), Figures.Median(bare));
         output.WriteLine(
             $"frames at {app.Window.Width}x{app.Window.Height}: median {frames.Whole:0.#} ms, slowest {whole.Max():0.#} ms; "
             + $"{triangles} triangles in {calls} calls; the bare pass: median {frames.Bare:0.#} ms, "
@@ -190,16 +190,11 @@ public sealed class BenchVerb : IVerb
 
         app.World.PassDone = null;
         output.WriteLine("a frame pass by pass, median ms: "
-            + string.Join(", ", passes.Select(pass => $"{pass.Key} {Median([.. pass.Value]):0.##}")));
+            + string.Join(", ", passes.Select(pass => $"{pass.Key} {Figures.Median(pass.Value):0.##}")));
         GameLoop.Quit();
         return frames;
     }
 
-    static double Median(double[] times)
-    {
-        var sorted = times.Order().ToArray();
-        return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
-    }
 
     /// <summary>
     /// A battle of a late stage at double speed, every tile taken, with the given number of creeps alive on its

@@ -36,17 +36,12 @@ static partial class FirstFrames
         output.WriteLine(
             $"first frames of the published game, on a new player's data: {Spread(games)}; "
             + $"of a window that shows one cleared frame: {Spread(blanks)}");
-        return (Median(games), Median(blanks));
+        return (Figures.Median(games), Figures.Median(blanks));
     }
 
     static string Spread(List<double> times) =>
-        $"median {Median(times):0} ms of {string.Join(", ", times.Select(time => time.ToString("0")))}";
+        $"median {Figures.Median(times):0} ms of {string.Join(", ", times.Select(time => time.ToString("0")))}";
 
-    static double Median(List<double> times)
-    {
-        var sorted = times.Order().ToList();
-        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
-    }
 
     /// <summary>Publishes both as a player gets them, unless the folder has them already.</summary>
     static void Publish(string published, TextWriter output)

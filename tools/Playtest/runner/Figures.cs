@@ -10,10 +10,12 @@ public sealed class Figures : IEnumerable<string>
     /// <summary>Whether the figures themselves fail the playtest.</summary>
     public bool Fail { get; private set; }
 
-    public static double Median(IEnumerable<int> values)
+    public static double Median(IEnumerable<int> values) => Median(values.Select(value => (double)value));
+
+    public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
-        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2.0;
+        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
     }
 
     public void Add(string key, double value) => pairs.Add($"{key}={value.ToText("0.##")}");
