@@ -6,7 +6,7 @@ namespace Vantor;
 /// </summary>
 public sealed class PictureBudget
 {
-    /// <summary>Some forty times what the pictures of a real list hold.</summary>
+    /// <summary>Some twenty times what the pictures of a real list of a hundred games hold.</summary>
     public const long FetchPixels = 64L << 20;
 
     long left = FetchPixels;
