@@ -45,31 +45,20 @@ sealed partial class Campaign
 
     static double Within(double budget, int balance) => Math.Min(budget, balance);
 
-    /// <summary>Runs what may cost rubies, and books what it cost against a budget.</summary>
-    int PayRubies(Action action, ref double budget)
-    {
-        var before = Save.chestCount;
-        action();
-        var paid = Math.Max(before - Save.chestCount, 0);
-        (budget, lastRubies) = (budget - paid, lastRubies - paid);
-        return paid;
-    }
+    int PayRubies(Action action, ref double budget) => Pay(() => Save.chestCount, action, ref budget, ref lastRubies);
 
-    int PayGold(Action action, ref double budget)
-    {
-        var before = Save.goldCount;
-        action();
-        var paid = Math.Max(before - Save.goldCount, 0);
-        (budget, lastGold) = (budget - paid, lastGold - paid);
-        return paid;
-    }
+    int PayGold(Action action, ref double budget) => Pay(() => Save.goldCount, action, ref budget, ref lastGold);
 
-    int PayDiamonds(Action action, ref double budget)
+    int PayDiamonds(Action action, ref double budget) =>
+        Pay(() => Save.diamondCount, action, ref budget, ref lastDiamonds);
+
+    /// <summary>Runs what may cost a currency, and books what it cost against a budget.</summary>
+    static int Pay(Func<int> balance, Action action, ref double budget, ref double last)
     {
-        var before = Save.diamondCount;
+        var before = balance();
         action();
-        var paid = Math.Max(before - Save.diamondCount, 0);
-        (budget, lastDiamonds) = (budget - paid, lastDiamonds - paid);
+        var paid = Math.Max(before - balance(), 0);
+        (budget, last) = (budget - paid, last - paid);
         return paid;
     }
 
