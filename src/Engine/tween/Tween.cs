@@ -2,13 +2,15 @@ namespace Vantor.Engine;
 
 /// <summary>
 /// A change of an object over time. It plays from the moment it is made, in game time unless told otherwise, and
-/// ends with its object.
+/// ends with its object. One that is kept and replayed makes no garbage however often it plays.
 /// </summary>
 public abstract class Tween : IWaitable
 {
     static readonly List<Tween> playing = [];
 
     float elapsed;
+    /// <summary>Whether it stands in the list of those that play.</summary>
+    bool listed;
     bool unscaled;
     bool loops;
     Action? whenDone;
@@ -17,7 +19,7 @@ public abstract class Tween : IWaitable
     {
         Target = target;
         Duration = duration;
-        playing.Add(this);
+        Enlist();
     }
 
     /// <summary>How many tweens are playing, for leak checks.</summary>
@@ -25,7 +27,7 @@ public abstract class Tween : IWaitable
 
     public bool IsDone { get; private set; }
 
-    internal float Duration { get; }
+    internal float Duration { get; private set; }
 
     private protected SceneObject Target { get; }
 
@@ -54,18 +56,19 @@ public abstract class Tween : IWaitable
     /// <param name="elasticity">How far, from 0 to 1, the swings go below the resting scale.</param>
     public static Tween Punch(SceneObject target, float strength, float seconds, int vibrato = 2, float elasticity = 1)
     {
-        foreach (var tween in playing)
-        {
-            if (tween is PunchTween && tween.Target == target) tween.Stop();
-        }
-
+        StopPunches(target);
         return new PunchTween(target, strength, seconds, vibrato, elasticity);
     }
 
     /// <summary>Plays tweens one after another, on the sequence's clock and in place of their own.</summary>
     public static Tween Sequence(params Tween[] steps)
     {
-        foreach (var step in steps) playing.Remove(step);
+        foreach (var step in steps)
+        {
+            playing.Remove(step);
+            step.listed = false;
+        }
+
         return new SequenceTween(steps[0].Target, steps);
     }
 
@@ -104,6 +107,21 @@ public abstract class Tween : IWaitable
         return this;
     }
 
+    /// <summary>
+    /// Plays again from the start, from wherever its object is now, as if just made, over <paramref name="seconds"/>
+    /// if given. One that is playing stops first; a punch gives way as a new one would.
+    /// </summary>
+    public Tween Replay(float? seconds = null)
+    {
+        if (this is PunchTween) StopPunches(Target);
+        Stop();
+        OnReplay();
+        (elapsed, IsDone) = (0, false);
+        Duration = seconds ?? Duration;
+        Enlist();
+        return this;
+    }
+
     public void Stop()
     {
         if (IsDone) return;
@@ -114,13 +132,47 @@ public abstract class Tween : IWaitable
     internal static void AdvanceAll()
     {
         for (int i = 0, count = playing.Count; i < count; i++) playing[i].Advance();
-        playing.RemoveAll(static tween => tween.IsDone);
+
+        var kept = 0;
+        for (var i = 0; i < playing.Count; i++)
+        {
+            var tween = playing[i];
+            if (tween.IsDone) tween.listed = false;
+            else playing[kept++] = tween;
+        }
+
+        playing.RemoveRange(kept, playing.Count - kept);
     }
 
     /// <summary>Shows the state at so many seconds from the start.</summary>
     internal abstract void Show(float seconds);
 
     private protected virtual void OnStopped() { }
+
+    /// <summary>Forgets what it took from its object when it first played.</summary>
+    private protected virtual void OnReplay() { }
+
+    /// <summary>Readies a step of a sequence to play again with it.</summary>
+    private protected static void Rewind(Tween step)
+    {
+        step.OnReplay();
+        step.IsDone = false;
+    }
+
+    static void StopPunches(SceneObject target)
+    {
+        foreach (var tween in playing)
+        {
+            if (tween is PunchTween && tween.Target == target) tween.Stop();
+        }
+    }
+
+    void Enlist()
+    {
+        if (listed) return;
+        playing.Add(this);
+        listed = true;
+    }
 
     private protected float ProgressAt(float seconds) => Duration > 0 ? Maths.Clamp01(seconds / Duration) : 1;
 

@@ -13,6 +13,8 @@ internal sealed class VectorTween(
         var blend = Curve.At(ProgressAt(seconds));
         write(Target, blend == 1 ? to : Vector3.Lerp(from.Value, to, blend));
     }
+
+    private protected override void OnReplay() => from = null;
 }
 
 /// <summary>Hands its blend to a callback.</summary>
@@ -57,6 +59,8 @@ internal sealed class PunchTween(SceneObject target, float strength, float durat
         if (rest is { } scale) Target.LocalScale = scale;
     }
 
+    private protected override void OnReplay() => rest = null;
+
     float Peak(int swing)
     {
         if (swing == 0 || swing == Swings) return 0;
@@ -81,5 +85,10 @@ internal sealed class SequenceTween(SceneObject target, Tween[] steps) : Tween(t
     private protected override void OnStopped()
     {
         foreach (var step in steps) step.Stop();
+    }
+
+    private protected override void OnReplay()
+    {
+        foreach (var step in steps) Rewind(step);
     }
 }

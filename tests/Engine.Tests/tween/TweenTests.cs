@@ -41,6 +41,27 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_kept_tween_replays_from_where_its_object_is_once_a_frame_and_makes_no_garbage()
+    {
+        var move = Tween.Move(target, new(2), 0.5f).Eased(Ease.Linear);
+        engine.RunFor(0.6f);
+        target.LocalPosition = new(1);
+        move.Replay(1);
+        move.Replay(1);
+        engine.RunFor(0.5f);
+        Assert.Equal((1.5f, 1), (MathF.Round(target.LocalPosition.X, 2), Tween.PlayingCount));
+
+        var punch = Tween.Punch(target, 0.2f, 0.3f);
+        engine.Step(3);
+        var bytes = Garbage.MadeBy(() =>
+        {
+            punch.Replay();
+            engine.Step(30);
+        });
+        Assert.Equal((0, Vector3.One), (bytes, target.LocalScale));
+    }
+
+    [Fact]
     public void A_looped_sequence_repeats_until_its_object_is_gone()
     {
         Tween.Sequence(Tween.Pause(target, 1.5f), Tween.Punch(target, 0.2f, 0.5f)).Looped();

@@ -28,6 +28,7 @@ public sealed class UITextOverlayItem : Follower, IHasLayout
 
     CanvasGroup canvasG = null!;
     FloatingKind kind = null!;
+    Tween? punch;
 
     public SceneObject Layout() =>
         Label("FloatingText", TextStyle.Strong).Free().PassThrough().Ref(out label).Ref(out canvasG)
@@ -47,7 +48,13 @@ public sealed class UITextOverlayItem : Follower, IHasLayout
         Owner.SetActive(true);
         if (!kind.Punches) return;
 
-        var punch = Tween.Punch(Owner, PunchStrength, PunchSeconds, PunchVibrato);
+        if (punch is not null)
+        {
+            punch.Replay();
+            return;
+        }
+
+        punch = Tween.Punch(Owner, PunchStrength, PunchSeconds, PunchVibrato);
         if (kind.InRealTime) punch.Unscaled();
     }
 

@@ -28,7 +28,7 @@ public abstract partial class Unit
     {
         pop?.Stop();
         Owner.LocalScale = oriScale * fromScale;
-        pop = Tween.Scale(Owner, oriScale, Time.Scale).Eased(Ease.OutElastic);
+        pop = pop?.Replay(Time.Scale) ?? Tween.Scale(Owner, oriScale, Time.Scale).Eased(Ease.OutElastic);
     }
 
     public void StopPop()
