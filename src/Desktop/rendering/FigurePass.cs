@@ -23,6 +23,12 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     });
     int level = Details.Length - 1;
 
+    // The solid models of a frame by their place in it, nearest the eye first: what they hide then fails the depth
+    // test before it is shaded, and the picture is the same in any order.
+    float[] distances = new float[64];
+    int[] nearestFirst = new int[64];
+    int solids;
+
     public void Draw(WorldFrame frame, float inkWidth, int triangleBudget)
     {
         while (level > 0 && TrianglesAt(level, frame) > triangleBudget) level--;
@@ -30,21 +36,25 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
 
         program.Use(frame);
         gl.Disable(EnableCap.Blend);
-        DrawAll(frame, inkWidth, fading: false);
+        SortSolids(frame);
+        for (var i = 0; i < solids; i++) DrawOne(frame, frame.Models[nearestFirst[i]], inkWidth);
+
+        // Fading models blend with what lies behind them, so they keep the frame's order.
         gl.Enable(EnableCap.Blend);
-        DrawAll(frame, inkWidth, fading: true);
+        foreach (var draw in frame.Models)
+            if (!draw.Model.IsScenery && draw.Tint.A < 1) DrawOne(frame, draw, inkWidth);
         meshes.EndFrame();
     }
 
-    /// <summary>The models of the last <see cref="Draw"/> again, at the same level of detail, in another program.</summary>
+    /// <summary>
+    /// The models of the last <see cref="Draw"/> again, in the same order and at the same level of detail, in another
+    /// program.
+    /// </summary>
     public void DrawBare(WorldFrame frame, ShaderProgram bare)
     {
+        for (var i = 0; i < solids; i++) DrawBare(frame, frame.Models[nearestFirst[i]], bare);
         foreach (var draw in frame.Models)
-        {
-            if (draw.Model.IsScenery) continue;
-            bare.Set("parts", frame.MatricesOf(draw));
-            meshes.Use((draw.Model, level)).Draw(tally);
-        }
+            if (!draw.Model.IsScenery && draw.Tint.A < 1) DrawBare(frame, draw, bare);
     }
 
     public void Dispose()
@@ -53,22 +63,45 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
         meshes.Dispose();
     }
 
-    void DrawAll(WorldFrame frame, float inkWidth, bool fading)
+    void SortSolids(WorldFrame frame)
     {
-        foreach (var draw in frame.Models)
+        var eye = frame.Viewpoint.Position;
+        solids = 0;
+        for (var i = 0; i < frame.Models.Count; i++)
         {
-            if (draw.Model.IsScenery || draw.Tint.A < 1 != fading) continue;
-            program.Set("parts", frame.MatricesOf(draw));
-            program.Set("tint", draw.Tint);
-            program.Set("emission", draw.Emission.Rgb);
+            var draw = frame.Models[i];
+            if (draw.Model.IsScenery || draw.Tint.A < 1) continue;
+            if (solids == nearestFirst.Length)
+            {
+                Array.Resize(ref nearestFirst, 2 * solids);
+                Array.Resize(ref distances, 2 * solids);
+            }
 
-            // White emission, as on a hero that can be merged, also swells the outline into an amber halo.
-            var whiteness = MathF.Min(draw.Emission.R, MathF.Min(draw.Emission.G, draw.Emission.B));
-            var halo = Maths.InverseLerp(0.15f, 0.45f, whiteness);
-            program.Set("halo", halo);
-            program.Set("inkWidth", inkWidth * (1 + 1.6f * halo));
-            meshes.Use((draw.Model, level)).Draw(tally);
+            distances[solids] = Vector3.DistanceSquared(eye, frame.MatricesOf(draw)[0].Translation);
+            nearestFirst[solids++] = i;
         }
+
+        Array.Sort(distances, nearestFirst, 0, solids);
+    }
+
+    void DrawBare(WorldFrame frame, ModelDraw draw, ShaderProgram bare)
+    {
+        bare.Set("parts", frame.MatricesOf(draw));
+        meshes.Use((draw.Model, level)).Draw(tally);
+    }
+
+    void DrawOne(WorldFrame frame, ModelDraw draw, float inkWidth)
+    {
+        program.Set("parts", frame.MatricesOf(draw));
+        program.Set("tint", draw.Tint);
+        program.Set("emission", draw.Emission.Rgb);
+
+        // White emission, as on a hero that can be merged, also swells the outline into an amber halo.
+        var whiteness = MathF.Min(draw.Emission.R, MathF.Min(draw.Emission.G, draw.Emission.B));
+        var halo = Maths.InverseLerp(0.15f, 0.45f, whiteness);
+        program.Set("halo", halo);
+        program.Set("inkWidth", inkWidth * (1 + 1.6f * halo));
+        meshes.Use((draw.Model, level)).Draw(tally);
     }
 
     int TrianglesAt(int someLevel, WorldFrame frame)
