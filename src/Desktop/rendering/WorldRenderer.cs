@@ -69,6 +69,7 @@ public sealed class WorldRenderer : IDisposable
         PassDone?.Invoke("bare: scene");
         bare.Use(frame);
         scenery.DrawBare(frame, bare);
+        gl.Flush();
         PassDone?.Invoke("bare: scenery");
         figures.DrawBare(frame, bare);
         gl.BindVertexArray(0);
@@ -92,24 +93,30 @@ public sealed class WorldRenderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.DepthTest);
 
+        // Each pass is handed to the driver as soon as it is given: a driver that draws on threads of its own, as
+        // a software one does, then draws it while this thread works out the next pass and the interface.
         SetSolid(true);
         scenery.Draw(frame, inkWidth);
         Place = scenery.Shown;
+        gl.Flush();
         PassDone?.Invoke("scenery");
 
         SetSolid(false);
         quads.Draw(frame, frame.Ground);
         quads.Draw(frame, frame.Shadows);
+        gl.Flush();
         PassDone?.Invoke("ground and shadows");
 
         SetSolid(true);
         figures.Draw(frame, inkWidth, TriangleBudget - tally.Triangles - 2 * frame.Air.Count);
+        gl.Flush();
         PassDone?.Invoke("figures");
 
         SetSolid(false);
         gl.Disable(EnableCap.DepthTest);
         quads.Draw(frame, frame.Air);
         gl.BindVertexArray(0);
+        gl.Flush();
         PassDone?.Invoke("air");
     }
 
