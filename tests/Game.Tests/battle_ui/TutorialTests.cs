@@ -109,6 +109,7 @@ public sealed class TutorialTests
         Assert.True(UIPauseScreen.IsShown && Time.IsStopped);
         var reachable = Widgets.Shown().Where(it => it.Owner.Get<Button>() is not null && Widgets.PointOn(it) is not null);
         Assert.All(reachable, button => Assert.True(button.Owner.IsWithin(UIPauseScreen.instance.Owner)));
+        Assert.True(game.CanTap("PauseScreen/Resume"));
         game.TapAt(lit);
         Assert.Equal((heroes, true), (Board.Count, UIPauseScreen.IsShown));
 
