@@ -73,6 +73,9 @@ public sealed class ShopTests
             (Widgets.TextOf("Package5/Cost"), Widgets.IsUsable("Package5/Button"), ContentsOf("Package5")));
         game.Tap("Package5/Button");
         Assert.False(Widgets.IsShown("MessagePopup"));
+        var held = Balances;
+        Assert.False(Shop.Current.TryBuy(Shop.Current.Find("Package5")!));
+        Assert.Equal(held, Balances);
 
         Assert.All(Shop.Current.Packs, pack =>
         {
