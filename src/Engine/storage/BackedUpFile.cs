@@ -22,7 +22,15 @@ public sealed class BackedUpFile(string path)
 
     public void WriteFile(string text) => Device.Storage.WriteText(FilePath, text);
 
-    public void MakeBackup() => Copy(FilePath, BackupPath);
+    /// <summary>
+    /// Writes the file and then its backup, both from the text given: a file read back could come back damaged, and
+    /// copying that would put it over a good backup.
+    /// </summary>
+    public void WriteFileAndBackup(string text)
+    {
+        WriteFile(text);
+        Device.Storage.WriteText(BackupPath, text);
+    }
 
     /// <summary>Puts the backup, if there is one, in place of the file.</summary>
     public void RestoreBackup() => Copy(BackupPath, FilePath);

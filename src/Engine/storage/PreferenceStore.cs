@@ -54,8 +54,7 @@ public static class PreferenceStore
         try
         {
             damageToSetAside.SetAllAside();
-            file.WriteFile(SealedJson.Seal(Values));
-            file.MakeBackup();
+            file.WriteFileAndBackup(SealedJson.Seal(Values));
             changed = false;
         }
         catch (IOException error)

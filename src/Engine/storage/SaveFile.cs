@@ -36,7 +36,8 @@ public sealed class SaveFile(string name)
 
     public void WriteFile(SaveSheet sheet) => file.WriteFile(sheet.ToText());
 
-    public void MakeBackup() => file.MakeBackup();
+    /// <summary>Writes the file, and then its backup from the same text.</summary>
+    public void WriteFileAndBackup(SaveSheet sheet) => file.WriteFileAndBackup(sheet.ToText());
 
     /// <summary>Puts the backup, if there is one, in place of the file.</summary>
     public void RestoreBackup() => file.RestoreBackup();

@@ -8,13 +8,20 @@ public sealed class MemoryStorage : IStorage
     /// <summary>While set, every write fails.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>While set, every read answers the first half of the file, as a failing disk might.</summary>
+    public bool ReadsBackHalves { get; set; }
+
     public int WriteCount { get; private set; }
 
     public bool Exists(string path) => Files.ContainsKey(path);
 
     public long Length(string path) => Read(path)?.Length ?? 0;
 
-    public byte[]? Read(string path) => Files.GetValueOrDefault(path);
+    public byte[]? Read(string path)
+    {
+        var bytes = Files.GetValueOrDefault(path);
+        return ReadsBackHalves ? bytes?[..(bytes.Length / 2)] : bytes;
+    }
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -28,8 +28,7 @@ public sealed partial class SaveDataManager
         {
             damageToSetAside.SetAllAside();
             SaveRegister();
-            Store.WriteFile(SaveKeys.Write(this));
-            Store.MakeBackup();
+            Store.WriteFileAndBackup(SaveKeys.Write(this));
         }
         catch (IOException error)
         {

@@ -106,6 +106,19 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_save_that_reads_back_damaged_still_leaves_whole_backups()
+    {
+        Save.goldCount = 321;
+        disk.ReadsBackHalves = true;
+        Save.SaveDataFile();
+        disk.ReadsBackHalves = false;
+        foreach (var copy in copies.Where(copy => !copy.EndsWith(".bak", StringComparison.Ordinal))) Damage(copy, "noise");
+
+        StartAgainWithoutQuitting();
+        Assert.Equal((321, null), (Save.goldCount, Notice));
+    }
+
+    [Fact]
     public void With_every_copy_damaged_they_are_kept_the_game_starts_afresh_and_says_so_once()
     {
         Save.goldCount = 777;
