@@ -7,21 +7,16 @@ namespace Vantor.Desktop;
 /// </summary>
 sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
 {
-    // A finer level needs this much room to spare, so that one creep more or less does not flip it to and fro.
-    const float Headroom = 1.15f;
-
-    // A full board and a crowded road take about half of this, at the finest level that the triangle budget allows.
+    // Room for more than a frame draws: the meshes of the levels drawn lately stay, so that a level that comes back
+    // as the road fills and empties is not built again.
     const long MeshBudgetBytes = 12 << 20;
 
-    static readonly float[] Details = [0.15f, 0.3f, 0.5f, 0.8f, 1.3f, 2.2f];
-
     readonly ShaderProgram program = new(gl, Shaders.Figure);
-    readonly GpuCache<(Model Model, int Level), GpuMesh> meshes = new(MeshBudgetBytes, key =>
+    readonly FigureMeshes<GpuMesh> meshes = new(MeshBudgetBytes, mesh =>
     {
-        var mesh = new GpuMesh(gl, Mesh.Of(key.Model, Details[key.Level]));
-        return (mesh, mesh.Bytes);
+        var onCard = new GpuMesh(gl, mesh);
+        return (onCard, onCard.Bytes);
     });
-    int level = Details.Length - 1;
 
     // The solid models of a frame by their place in it, nearest the eye first: what they hide then fails the depth
     // test before it is shaded, and the picture is the same in any order.
@@ -31,8 +26,7 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
 
     public void Draw(WorldFrame frame, float inkWidth, int triangleBudget)
     {
-        while (level > 0 && TrianglesAt(level, frame) > triangleBudget) level--;
-        if (level < Details.Length - 1 && TrianglesAt(level + 1, frame) * Headroom < triangleBudget) level++;
+        meshes.ChooseLevel(frame.Models, triangleBudget);
 
         program.Use(frame);
         gl.Disable(EnableCap.Blend);
@@ -87,7 +81,7 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
     void DrawBare(WorldFrame frame, ModelDraw draw, ShaderProgram bare)
     {
         bare.Set("parts", frame.MatricesOf(draw));
-        meshes.Use((draw.Model, level)).Draw(tally);
+        meshes.Use(draw.Model).Draw(tally);
     }
 
     void DrawOne(WorldFrame frame, ModelDraw draw, float inkWidth)
@@ -101,14 +95,6 @@ sealed class FigurePass(GL gl, DrawTally tally) : IDisposable
         var halo = Maths.InverseLerp(0.15f, 0.45f, whiteness);
         program.Set("halo", halo);
         program.Set("inkWidth", inkWidth * (1 + 1.6f * halo));
-        meshes.Use((draw.Model, level)).Draw(tally);
-    }
-
-    int TrianglesAt(int someLevel, WorldFrame frame)
-    {
-        var triangles = 0;
-        foreach (var draw in frame.Models)
-            triangles += draw.Model.IsScenery ? 0 : meshes.Use((draw.Model, someLevel)).Triangles;
-        return triangles;
+        meshes.Use(draw.Model).Draw(tally);
     }
 }

@@ -71,6 +71,29 @@ public sealed class GpuCacheTests
         Assert.Equal(0, cache.Bytes);
     }
 
+    [Fact]
+    public void Only_the_level_of_detail_drawn_goes_on_the_card()
+    {
+        _ = new HeadlessEngine();
+        var uploaded = 0;
+        using var meshes = new FigureMeshes<Held>(long.MaxValue, mesh => (new Held((char)('a' + uploaded++)), 1));
+        List<ModelDraw> frame =
+        [
+            .. ((string[])["heroes/elf1", "heroes/orc3", "creeps/goblin"])
+                .Select(name => new ModelDraw(Model.Load(name), 0, default, default)),
+        ];
+
+        // No level fits a budget of one triangle, so the first frame weighs them all on its way to the coarsest.
+        for (var i = 0; i < 2; i++)
+        {
+            meshes.ChooseLevel(frame, triangleBudget: 1);
+            foreach (var draw in frame) meshes.Use(draw.Model);
+            meshes.EndFrame();
+        }
+
+        Assert.Equal((0, frame.Count, frame.Count), (meshes.Level, meshes.Count, uploaded));
+    }
+
     static string Disposed(List<Held> made) => string.Concat(made.Where(value => value.Disposed).Select(value => value.Key));
 
     static (GpuCache<char, Held> Cache, List<Held> Made) Cache()
