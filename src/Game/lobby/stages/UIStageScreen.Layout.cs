@@ -43,7 +43,7 @@ public sealed partial class UIStageScreen
                     .Set<Widget>(card => imgStage = card.Owner.Require<Image>("Postcard")),
                 Row(Space.M, [.. PlaceView.StagePlaces.Select(ChapterStep)]).Along(Align.Center).Ref(out chapterSteps),
                 Row(
-                    Rewards("StageGoldRate", Row().Named("GoldRate").Ref(out reward1)).Width(160),
+                    Rewards("StageCreepHealth", Row().Named("CreepHealth").Ref(out reward1)).Width(160),
                     Rewards("StageFirstClear",
                         Row(Space.L).Named("FirstClear").Ref(out reward2),
                         Amount("Cleared", "ui/star", TextStyle.Heading).Term("StageCleared").Ref(out clearText))

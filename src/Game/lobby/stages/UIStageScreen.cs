@@ -90,8 +90,8 @@ public sealed partial class UIStageScreen : UIScreen<UIStageScreen>
         imgStage.Sprite = Sprite.Load($"portrait:postcards/{PlaceView.StagePlaces[position]}");
         strStage.Text = $"{Localization.Get("TextStage")}{Stages.Chapter(stage).ToText()} - {(position + 1).ToText()}";
 
-        var goldRate = GoogleDataManager.instance.roundInfoList[stage].healthScaleFactor;
-        Refill(reward1, RewardSlot("ui/gold", $"x {goldRate.ToText()}%"));
+        var creepHealth = GoogleDataManager.instance.roundInfoList[stage].healthScaleFactor;
+        Refill(reward1, RewardSlot("ui/gold", $"x {creepHealth.ToText()}%"));
 
         var cleared = stage < Save.lastStage;
         clearText.SetActive(cleared);
