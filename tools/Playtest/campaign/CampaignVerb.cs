@@ -28,8 +28,8 @@ public sealed class CampaignVerb : IVerb
         {
             { "seeds", results.Count },
             { "finished", results.Count(result => result.Finished) },
-            { "median_hours", Median(results.Select(result => result.PlayedHours)) },
-            { "median_won_minutes", Median(results.SelectMany(result => result.WonMinutes)) },
+            { "median_hours", Figures.Median(results.Select(result => result.PlayedHours)) },
+            { "median_won_minutes", Figures.Median(results.SelectMany(result => result.WonMinutes)) },
             { "median_battles", Figures.Median(results.Select(result => result.Battles)) },
             { "worst_stage_tries", Figures.Median(results.Select(result => result.WorstTries)) },
             { "most_stage_tries", results.Max(result => result.WorstTries) },
@@ -46,14 +46,8 @@ public sealed class CampaignVerb : IVerb
     /// <summary>What one seed bought, and what it paid in each currency.</summary>
     static string Bought(Campaign.Spending spent) =>
         $"bought {spent.WeaponsDrawn} weapons ({spent.WeaponDraws} rubies), merged {spent.WeaponsMerged}, "
-        + $"sold {spent.WeaponsSold}, armed {spent.Equipped} times, room for {spent.WeaponRoom} diamonds, "
-        + $"{spent.TreasuresDrawn} treasures ({spent.Treasures} diamonds), {spent.FarmLevels} farm levels "
-        + $"({spent.Farm} gold), {spent.PacksBought} packs ({spent.Shop} gold); "
+        + $"failed {spent.MergesFailed} merges, sold {spent.WeaponsSold}, armed {spent.Equipped} times, "
+        + $"room for {spent.WeaponRoom} diamonds, {spent.TreasuresDrawn} treasures ({spent.Treasures} diamonds), "
+        + $"{spent.FarmLevels} farm levels ({spent.Farm} gold), {spent.PacksBought} packs ({spent.Shop} gold); "
         + $"heroes: {spent.HeroSummons} rubies, {spent.HeroLevels} gold";
-
-    static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
-    }
 }
