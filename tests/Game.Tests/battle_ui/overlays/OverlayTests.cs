@@ -108,6 +108,20 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_text_shown_again_punches_again_without_making_a_tween()
+    {
+        var item = UIOverlayText.instance.overlayItemList[0].Owner;
+        Vantor.TextOverlay("12", Vector3.Zero);
+        arena.RunFor(1);
+
+        var garbage = Garbage.MadeBy(() => Vantor.TextOverlay("12", Vector3.Zero));
+        var widest = 0f;
+        for (var frame = 0; frame < 15; frame++, arena.Step()) widest = MathF.Max(widest, item.LocalScale.X);
+
+        Assert.Equal((0, true, Vector3.One), (garbage, widest > 1.2f, item.LocalScale));
+    }
+
+    [Fact]
     public void Forty_real_heroes_firing_make_less_than_four_kilobytes_of_garbage_a_frame()
     {
         foreach (var (tile, kind) in Tower_DB.GetList().Take(40).Index()) BoardGestures.Build(kind, tile);

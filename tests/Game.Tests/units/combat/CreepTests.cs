@@ -61,6 +61,21 @@ public sealed class CreepTests
     }
 
     [Fact]
+    public void APopSpringsBackEachTimeWithoutMakingATween()
+    {
+        var creep = arena.Dummy();
+        var rest = creep.oriScale;
+        creep.Pop(0.5f);
+        arena.RunFor(1.1f);
+
+        var garbage = Garbage.MadeBy(() => creep.Pop(0.5f));
+        var shrunk = creep.Owner.LocalScale;
+        arena.RunFor(1.1f);
+
+        Assert.Equal((0, rest * 0.5f, rest), (garbage, shrunk, creep.Owner.LocalScale));
+    }
+
+    [Fact]
     public void ASplitterReleasesItsShareAndLeavesTheChildsTemplateValuesIntact()
     {
         var kind = arena.CreepKind(speed: 2);
