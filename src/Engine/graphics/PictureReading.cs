@@ -5,7 +5,8 @@ namespace Vantor.Engine;
 /// <summary>
 /// A picture read from the bytes of a PNG, JPEG or the like on another thread, so that no frame waits for it, and
 /// held no larger than a given size. Like a <see cref="WebRequest"/>, it changes only on the engine's thread, at the
-/// start of a frame. Readings are done one at a time, so that at most one picture is ever whole in memory.
+/// start of a frame. Readings are done one at a time, so that at most one picture is ever whole in memory. A reading
+/// owns its picture until someone takes it, and lets go of an untaken one when it is disposed.
 /// </summary>
 public sealed class PictureReading : IWaitable, IDisposable
 {
@@ -31,7 +32,10 @@ public sealed class PictureReading : IWaitable, IDisposable
 
     public bool IsDone { get; private set; }
 
-    /// <summary>The picture once read; null while it is read, and when the bytes hold none.</summary>
+    /// <summary>
+    /// The picture once read, while the reading owns it; null while it is read, once it is taken, and when the bytes
+    /// hold none.
+    /// </summary>
     public Sprite? Picture { get; private set; }
 
     /// <summary>The picture's own size, read from its header; zero when the bytes are no picture, or a hostile one.</summary>
@@ -64,10 +68,19 @@ public sealed class PictureReading : IWaitable, IDisposable
         running.Wait();
     }
 
-    /// <summary>Abandons a reading under way. A picture that was read belongs to whoever takes it.</summary>
+    /// <summary>The picture once read, which from now on belongs to the caller; null when there is none.</summary>
+    public Sprite? Take()
+    {
+        var picture = Picture;
+        Picture = null;
+        return picture;
+    }
+
+    /// <summary>Abandons a reading under way, or lets go of a picture that was read and not taken.</summary>
     public void Dispose()
     {
         if (!IsDone) isAbandoned = IsDone = true;
+        Take()?.Release();
     }
 
     internal static void DeliverAll()

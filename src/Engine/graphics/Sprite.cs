@@ -13,6 +13,9 @@ public sealed class Sprite
     // Content is checked and art read on other threads while the engine's thread loads.
     static readonly Lock naming = new();
 
+    // Pixels outlive an engine, so they are counted across engines; pictures are read on another thread.
+    [ProcessWide] static int live;
+
     Sprite(string name)
     {
         Name = name;
@@ -29,6 +32,9 @@ public sealed class Sprite
     /// </summary>
     public Vector2 PixelSize { get; private init; }
 
+    /// <summary>How many pictures made from image files still hold their pixels, for leak checks.</summary>
+    public static int LiveCount => Volatile.Read(ref live);
+
     /// <summary>The pixels of a picture that was made from an image file, until it is released.</summary>
     internal SKImage? Pixels { get; private set; }
 
@@ -41,13 +47,20 @@ public sealed class Sprite
     /// <summary>Lets go of the pixels of a picture made from an image file; it then shows nothing.</summary>
     public void Release()
     {
-        Pixels?.Dispose();
+        if (Pixels is null) return;
+
+        Pixels.Dispose();
         Pixels = null;
+        Interlocked.Decrement(ref live);
     }
 
     /// <param name="fileSize">The size of the image file, which the pixels may be smaller than.</param>
-    internal static Sprite FromPixels(string name, SKBitmap pixels, Vector2 fileSize) =>
-        new(name) { Pixels = SKImage.FromBitmap(pixels), PixelSize = fileSize };
+    internal static Sprite FromPixels(string name, SKBitmap pixels, Vector2 fileSize)
+    {
+        var sprite = new Sprite(name) { Pixels = SKImage.FromBitmap(pixels), PixelSize = fileSize };
+        if (sprite.Pixels is not null) Interlocked.Increment(ref live);
+        return sprite;
+    }
 
     public override string ToString() => Name;
 }

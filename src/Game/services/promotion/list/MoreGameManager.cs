@@ -90,7 +90,7 @@ public sealed class MoreGameManager : Component
         while (reading?.IsDone == false && !deadline.IsOver) yield return Wait.NextFrame;
         if (reading is not { IsDone: true }) yield break;
 
-        if (reading.Picture is not { } picture)
+        if (reading.Take() is not { } picture)
         {
             // Damaged past its header; it is fetched again by the next run.
             if (cached is not null) ImageCache.Forget(path);

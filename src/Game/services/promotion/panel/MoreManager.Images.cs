@@ -62,14 +62,15 @@ public sealed partial class MoreManager
             foreach (var (path, reading) in readings)
             {
                 while (reading?.IsDone == false) yield return Wait.NextFrame;
-                if (reading?.Picture is { } picture) pictures[path] = picture;
+                var picture = reading?.Take();
+                if (picture is not null) pictures[path] = picture;
                 else if (reading is not null) ImageCache.Forget(path);
-                isWhole &= reading?.Picture is not null;
+                isWhole &= picture is not null;
             }
         }
         finally
         {
-            // A new fetch cuts the check short.
+            // A new fetch cuts the check short; the pictures that it has not taken yet go with their readings.
             foreach (var (_, reading) in readings) reading?.Dispose();
         }
 
