@@ -46,9 +46,14 @@ public sealed class PictureReading : IWaitable, IDisposable
 
     /// <summary>Begins to read a picture. Only its header is looked at on this thread.</summary>
     /// <param name="largest">The size in pixels that it is held within, in its own proportions.</param>
-    public static PictureReading Start(string name, byte[] bytes, Vector2 largest)
+    public static PictureReading Start(string name, byte[] bytes, Vector2 largest) =>
+        Start(name, bytes, SizeOf(bytes), largest);
+
+    /// <summary>Begins to read a picture whose header has been looked at already.</summary>
+    /// <param name="size">What <see cref="SizeOf"/> answers for these bytes.</param>
+    public static PictureReading Start(string name, byte[] bytes, Vector2 size, Vector2 largest)
     {
-        var reading = new PictureReading(name, bytes, largest, SizeOf(bytes));
+        var reading = new PictureReading(name, bytes, largest, size);
         if (reading.IsDone) return reading;
 
         lock (queues)

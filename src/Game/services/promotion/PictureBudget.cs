@@ -12,13 +12,16 @@ public sealed class PictureBudget
     long left = FetchPixels;
 
     /// <summary>Begins to read a picture; null when its pixels exceed what is left.</summary>
-    public PictureReading? Start(string name, byte[] bytes, Vector2 largest)
+    public PictureReading? Start(string name, byte[] bytes, Vector2 largest) =>
+        Start(name, bytes, PictureReading.SizeOf(bytes), largest);
+
+    /// <param name="size">What <see cref="PictureReading.SizeOf"/> answers for these bytes.</param>
+    public PictureReading? Start(string name, byte[] bytes, Vector2 size, Vector2 largest)
     {
-        var size = PictureReading.SizeOf(bytes);
         var pixels = (long)size.X * (long)size.Y;
         if (pixels > left) return null;
 
         left -= pixels;
-        return PictureReading.Start(name, bytes, largest);
+        return PictureReading.Start(name, bytes, size, largest);
     }
 }

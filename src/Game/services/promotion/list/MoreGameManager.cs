@@ -75,7 +75,8 @@ public sealed class MoreGameManager : Component
     {
         var path = $"{Common.PatchFileFullPathFromDisk}/{ImageCache.NameOf(address)}";
         var cached = ImageCache.Read(path);
-        if (cached is not null && PictureReading.SizeOf(cached) == Vector2.Zero)
+        var size = cached is null ? Vector2.Zero : PictureReading.SizeOf(cached);
+        if (cached is not null && size == Vector2.Zero)
         {
             ImageCache.Forget(path);
             cached = null;
@@ -86,7 +87,8 @@ public sealed class MoreGameManager : Component
         while (download?.IsDone == false && !deadline.IsOver) yield return Wait.NextFrame;
 
         var bytes = cached ?? download!.Bytes;
-        using var reading = budget.Start(path, bytes, largest);
+        if (cached is null) size = PictureReading.SizeOf(bytes);
+        using var reading = budget.Start(path, bytes, size, largest);
         while (reading?.IsDone == false && !deadline.IsOver) yield return Wait.NextFrame;
         if (reading is not { IsDone: true }) yield break;
 
