@@ -101,6 +101,22 @@ public sealed class PromoRulesTests
         Assert.Equal([false, true], [Panel.isMoreViewOk(), Panel.isMoreViewOk()]);
     }
 
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(2.6)]
+    public void A_slow_first_frame_of_a_busy_start_leaves_the_list_its_pictures(double firstFrame)
+    {
+        list.WithGames(12).Publish(game.Machine.Storage);
+        Common.PrepareDevice();
+        var run = MoreGameManager.Instance.StartRoutine(MoreGameManager.Instance.Initialize());
+        game.Machine.Clock.Advance(TimeSpan.FromSeconds(firstFrame));
+        GameLoop.Step((float)firstFrame);
+        game.RunUntil(() => run.IsDone, 5);
+
+        Assert.Equal(12, Listed.Count(listed => listed.itemBGTexture is not null));
+        Assert.NotNull(MoreGameManager.Instance.closeBGTexture);
+    }
+
     /// <summary>Runs both readers, and answers the images that they asked for.</summary>
     List<string> Fetch()
     {

@@ -157,7 +157,8 @@ public sealed class MoreGameManager : Component
 
     /// <summary>
     /// The end of a run's time. A run stops two of the longest frames that it has seen early: it still waits one
-    /// before it ends, and its caller may see the end one later.
+    /// before it ends, and its caller may see the end one later. A frame counts for no more than the engine's
+    /// longest, so that one stall, such as a busy machine's start, does not end the run before its first picture.
     /// </summary>
     sealed class Deadline(float seconds)
     {
@@ -170,7 +171,11 @@ public sealed class MoreGameManager : Component
             get
             {
                 if (Time.RealNow > seen)
-                    (longestFrame, seen) = (MathF.Max(longestFrame, Time.RealNow - seen), Time.RealNow);
+                {
+                    var frame = MathF.Min(Time.RealNow - seen, Time.LongestFrame);
+                    (longestFrame, seen) = (MathF.Max(longestFrame, frame), Time.RealNow);
+                }
+
                 return Time.RealNow + 2 * longestFrame >= endsAt;
             }
         }
