@@ -33,6 +33,12 @@ public sealed class PictureReading : IWaitable, IDisposable
     public bool IsDone { get; private set; }
 
     /// <summary>
+    /// Runs with a picture's name on the thread that decodes it, just before it does; lets a test see where pictures
+    /// are decoded, and hold a decode open.
+    /// </summary>
+    internal static Action<string>? Decoding { get; set; }
+
+    /// <summary>
     /// The picture once read, while the reading owns it; null while it is read, once it is taken, and when the bytes
     /// hold none.
     /// </summary>
@@ -141,6 +147,7 @@ public sealed class PictureReading : IWaitable, IDisposable
     {
         try
         {
+            Decoding?.Invoke(reading.name);
             return Read(reading.name, reading.bytes, reading.Size, reading.largest);
         }
         catch (Exception)

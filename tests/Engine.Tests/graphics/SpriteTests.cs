@@ -42,6 +42,45 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void A_picture_is_decoded_off_the_engine_thread_and_frames_go_on_while_it_is()
+    {
+        _ = new HeadlessEngine();
+        var engineThread = Environment.CurrentManagedThreadId;
+        var decodedOn = engineThread;
+        using var decoding = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        PictureReading.Decoding = name =>
+        {
+            if (name != "Held") return;
+
+            decodedOn = Environment.CurrentManagedThreadId;
+            decoding.Set();
+
+            // On the engine's thread this would wait for itself; the assertions below tell that case instead.
+            if (decodedOn != engineThread) held.Wait();
+        };
+
+        try
+        {
+            var reading = PictureReading.Start("Held", Halves(64, 64), new(64));
+            Assert.True(decoding.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken), "The picture is never decoded.");
+            GameLoop.Step(Driver.FrameSeconds);
+            GameLoop.Step(Driver.FrameSeconds);
+            Assert.Equal((false, null, true), (reading.IsDone, reading.Picture, decodedOn != engineThread));
+
+            held.Set();
+            PictureReading.Settle();
+            GameLoop.Step(Driver.FrameSeconds);
+            Assert.Equal(new Vector2(64), reading.Take()?.PixelSize);
+        }
+        finally
+        {
+            held.Set();
+            PictureReading.Decoding = null;
+        }
+    }
+
+    [Fact]
     public void Bytes_without_a_picture_or_with_a_huge_one_give_none_and_are_not_read()
     {
         _ = new HeadlessEngine();

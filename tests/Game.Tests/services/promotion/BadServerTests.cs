@@ -118,7 +118,9 @@ public sealed class BadServerTests : IDisposable
             // No picture takes more than a whole screen's height squared, as the background may.
             Assert.All(held, picture => Assert.InRange(picture.Width * picture.Height, 1, 2160 * 2160));
 
-            // A frame that read them would take seconds, and each file written costs milliseconds.
+            // No frame is long, and none writes more than a few files. The bound leaves room for a busy machine, so
+            // it does not tell where the pictures are decoded: the few that the budget lets through decode within it
+            // even on the engine's thread, which the readings' own test rules out.
             Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
             Assert.InRange(disk.Most, 1, 5);
             Assert.False(MoreManager.Instance.isMoreViewOk());
