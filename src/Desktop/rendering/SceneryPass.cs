@@ -59,7 +59,7 @@ sealed class SceneryPass : IDisposable
     /// </summary>
     public void Prepare(Model model)
     {
-        if (model.IsScenery && !ahead.ContainsKey(model)) ahead[model] = Task.Run(() => Place.Work(model));
+        if (model.IsScenery && !ahead.ContainsKey(model)) ahead[model] = BackgroundWork.Run(() => Place.Work(model));
     }
 
     /// <summary>The places of the last <see cref="Draw"/> again, with the same sections, in another program.</summary>

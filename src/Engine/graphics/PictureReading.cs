@@ -65,7 +65,7 @@ public sealed class PictureReading : IWaitable, IDisposable
         lock (queues)
         {
             waiting.Enqueue(reading);
-            if (worker.IsCompleted) worker = Task.Run(Work);
+            if (worker.IsCompleted) worker = BackgroundWork.Run(Work);
         }
 
         return reading;

@@ -23,7 +23,7 @@ public static class SpriteImages
     public static Task Preload()
     {
         var content = Device.Content;
-        return Task.Run(() =>
+        return BackgroundWork.Run(() =>
         {
             foreach (var path in content.List("art").Where(path => path.EndsWith(".svg", StringComparison.Ordinal)))
                 Drawing(content, path["art/".Length..^".svg".Length]);

@@ -25,7 +25,7 @@ public static class Portrait
     public static Task Preload(IEnumerable<string> names)
     {
         var portraits = names.Select(Commission).ToList();
-        return Task.Run(() => portraits.ForEach(portrait => _ = portrait.Value));
+        return BackgroundWork.Run(() => portraits.ForEach(portrait => _ = portrait.Value));
     }
 
     // The model is read here, because only the engine's thread may do that.
