@@ -10,6 +10,12 @@ sealed class Spy : Component
 {
     public const string AnswerMark = "answer:";
 
+    /// <summary>
+    /// Set in the environment, it makes every frame run over its time, as on a busy machine, until the question
+    /// "unhurried".
+    /// </summary>
+    public const string BusyVariable = "SPY_BUSY";
+
     /// <summary>How many frames the question "quiet" counts the allocations of.</summary>
     public const int QuietFrames = 120;
 
@@ -17,6 +23,9 @@ sealed class Spy : Component
     const int SlowFrameEvery = 8;
 
     static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(70);
+
+    /// <summary>Longer than the main loop's shortest frame at any refresh rate, so that no busy frame sleeps.</summary>
+    static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(20);
 
     /// <summary>Once in the quiet frames, one is held up for longer than a frame may count.</summary>
     static readonly TimeSpan StalledFrame = TimeSpan.FromSeconds(Time.LongestFrame + 0.05f);
@@ -27,11 +36,17 @@ sealed class Spy : Component
     Rect lastPlace;
     int lastSwitch;
     Quiet? quiet;
+    bool busy;
 
-    protected override void OnCreate() => new Thread(Listen) { IsBackground = true }.Start();
+    protected override void OnCreate()
+    {
+        busy = Environment.GetEnvironmentVariable(BusyVariable) is not null;
+        new Thread(Listen) { IsBackground = true }.Start();
+    }
 
     protected override void OnFrame()
     {
+        if (busy) Thread.Sleep(BusyFrame);
         if (quiet is not null)
         {
             if (quiet.Watch() is var (bytes, layouts)) Console.WriteLine($"{AnswerMark} {bytes} {layouts}");
@@ -65,6 +80,8 @@ sealed class Spy : Component
     string? Answer(string[] question) => question switch
     {
         ["scene", var name] => Scene.Name == name ? "" : null,
+        ["settled"] => BackgroundWork.InFlight ? null : "",
+        ["unhurried"] => Unhurry(),
         ["frames", var count] => Time.Frame - askedAt >= int.Parse(count) ? "" : null,
         ["width", var pixels] => $"{Device.Display.Width}" == pixels ? "" : null,
         ["where", var path] => Locate(path),
@@ -93,6 +110,12 @@ sealed class Spy : Component
         return FromUpperLeft(lastPlace.Center);
     }
 
+    string Unhurry()
+    {
+        busy = false;
+        return "";
+    }
+
     static string SetVolumes(float sound, float music)
     {
         (SaveDataManager.instance.soundVolume, SaveDataManager.instance.musicVolume) = (sound, music);
@@ -119,27 +142,30 @@ sealed class Spy : Component
     /// Watches whole frames, from this hook to the same hook a frame later, until <see cref="QuietFrames"/> of them
     /// have passed without a collection, and answers what the main thread allocated in those and how often it laid
     /// out in all. Some frames are held up, so that the frames after them catch up on fixed steps as a slow machine's
-    /// do. A collection that another thread sets off moves the main thread's count of allocated bytes by a few bytes,
-    /// though the main thread allocated nothing; so frames with one tell nothing about the game.
+    /// do. A collection that another thread sets off moves the main thread's count of allocated bytes, though the main
+    /// thread allocated nothing; a background one does so when it pauses the threads again near its end, frames after
+    /// it began. So a frame tells nothing about the game when a collection began in it or paused the threads in it.
     /// </summary>
     sealed class Quiet
     {
         readonly int layouts = Widget.LayoutCount;
-        int watched, clean, collections = Collections();
+        int watched, clean;
+        (int Collections, TimeSpan Paused) runtime = Runtime();
         long counted, bytes = GC.GetAllocatedBytesForCurrentThread();
 
         public (long Bytes, int Layouts)? Watch()
         {
-            // The frame counts when no collection began between the last reading of the bytes and this one.
-            var before = Collections();
+            // The frame counts when the collector neither began nor paused between the last reading of the bytes and
+            // this one.
+            var before = Runtime();
             var now = GC.GetAllocatedBytesForCurrentThread();
-            if (Collections() == collections)
+            if (Runtime() == runtime)
             {
                 counted += now - bytes;
                 clean++;
             }
 
-            (collections, bytes) = (before, now);
+            (runtime, bytes) = (before, now);
             if (clean >= QuietFrames) return (counted, Widget.LayoutCount - layouts);
 
             watched++;
@@ -148,6 +174,7 @@ sealed class Spy : Component
             return null;
         }
 
-        static int Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+        static (int, TimeSpan) Runtime() =>
+            (GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2), GC.GetTotalPauseDuration());
     }
 }

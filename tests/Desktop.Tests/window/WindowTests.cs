@@ -85,13 +85,19 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing_and_lays_nothing_out()
     {
-        using var game = Start();
+        // Until the quiet frames, every frame runs over its time, as every frame may on a busy machine: so the first
+        // frames that have time to spare, and sleep it off, are quiet ones. The runtime then allocates 32 bytes on the
+        // main thread, once: when a method that it has recompiled by its profile first reaches a native call on a
+        // path that the profile never saw taken. That is the runtime's doing, not the game's, and is left out.
+        using var game = Start((Spy.BusyVariable, "1"), ("DOTNET_TieredPGO", "0"));
         game.Locate(ClickCounter.ButtonName);
+        game.Ask("settled");
 
         // The first frames fill the lists that drifting petals and the like need. Then each frame is stepped, drawn
         // and shown, the whole of the main loop, with only the petals moving; some of them late, as on a busy
         // machine, with fixed steps to catch up on.
         game.Ask("quiet");
+        game.Ask("unhurried");
         Assert.Equal("0 0", game.Ask("quiet"));
     }
 
@@ -100,7 +106,9 @@ public sealed class WindowTests : IDisposable
     {
         using var game = Start(("SDL_AUDIO_DRIVER", "dummy"));
 
-        // A first stay in the background readies the code that runs there.
+        // A first stay in the background readies the code that runs there. The pool's threads count as the game's, so
+        // the work that the start handed them must be over.
+        game.Ask("settled");
         Minimise(game);
         Restore(game);
 
