@@ -48,9 +48,15 @@ static class MainLoop
         EventPump.WaitForEvent(BackgroundNap);
     }
 
+    /// <summary>
+    /// A frame without time to spare sleeps for none, so that every frame makes the call. The first time a native call
+    /// is made, the runtime binds it, and again when a method that it has recompiled first reaches the call on a path
+    /// that it had never seen taken; both allocate. On a busy machine the first frame with time to spare may come at
+    /// any time, and would allocate then.
+    /// </summary>
     static void SleepOffFrame(long frameStart, TimeSpan shortestFrame)
     {
         var spare = shortestFrame - Stopwatch.GetElapsedTime(frameStart);
-        if (spare > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        SDL.SDL3.SDL_DelayNS(spare > TimeSpan.Zero ? (ulong)spare.TotalNanoseconds : 0);
     }
 }

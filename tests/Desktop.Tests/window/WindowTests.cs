@@ -86,10 +86,8 @@ public sealed class WindowTests : IDisposable
     public void A_frame_in_which_nothing_changes_allocates_nothing_and_lays_nothing_out()
     {
         // Until the quiet frames, every frame runs over its time, as every frame may on a busy machine: so the first
-        // frames that have time to spare, and sleep it off, are quiet ones. The runtime then allocates 32 bytes on the
-        // main thread, once: when a method that it has recompiled by its profile first reaches a native call on a
-        // path that the profile never saw taken. That is the runtime's doing, not the game's, and is left out.
-        using var game = Start((Spy.BusyVariable, "1"), ("DOTNET_TieredPGO", "0"));
+        // frames that have time to spare, and sleep it off, are quiet ones.
+        using var game = Start((Spy.BusyVariable, "1"));
         game.Locate(ClickCounter.ButtonName);
         game.Ask("settled");
 
