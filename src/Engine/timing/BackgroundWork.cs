@@ -7,29 +7,30 @@ namespace Vantor.Engine;
 [ProcessWide]
 public static class BackgroundWork
 {
-    static readonly List<Task> running = [];
+    static int running;
 
     /// <summary>Whether any of that work is still under way, keeping threads of the pool busy.</summary>
-    public static bool InFlight
+    public static bool InFlight => Volatile.Read(ref running) > 0;
+
+    public static Task Run(Action work) => Run(() =>
     {
-        get
+        work();
+        return true;
+    });
+
+    public static Task<T> Run<T>(Func<T> work)
+    {
+        Interlocked.Increment(ref running);
+        return Task.Run(() =>
         {
-            lock (running)
+            try
             {
-                running.RemoveAll(static task => task.IsCompleted);
-                return running.Count > 0;
+                return work();
             }
-        }
-    }
-
-    public static Task Run(Action work) => Track(Task.Run(work));
-
-    public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
-
-    static T Track<T>(T task)
-        where T : Task
-    {
-        lock (running) running.Add(task);
-        return task;
+            finally
+            {
+                Interlocked.Decrement(ref running);
+            }
+        });
     }
 }
