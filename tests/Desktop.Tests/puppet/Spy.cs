@@ -49,7 +49,7 @@ sealed class Spy : Component
         if (busy) Thread.Sleep(BusyFrame);
         if (quiet is not null)
         {
-            if (quiet.Watch() is var (bytes, layouts)) Console.WriteLine($"{AnswerMark} {bytes} {layouts}");
+            if (quiet.Watch() is { } watched) Console.WriteLine($"{AnswerMark} {watched}");
             else return;
             quiet = null;
         }
@@ -141,19 +141,20 @@ sealed class Spy : Component
     /// <summary>
     /// Watches whole frames, from this hook to the same hook a frame later, until <see cref="QuietFrames"/> of them
     /// have passed without a collection, and answers what the main thread allocated in those and how often it laid
-    /// out in all. Some frames are held up, so that the frames after them catch up on fixed steps as a slow machine's
-    /// do. A collection that another thread sets off moves the main thread's count of allocated bytes, though the main
-    /// thread allocated nothing; a background one does so when it pauses the threads again near its end, frames after
-    /// it began. So a frame tells nothing about the game when a collection began in it or paused the threads in it.
+    /// out in all, followed by the frames that allocated, if any. Some frames are held up, so that the frames after
+    /// them catch up on fixed steps as a slow machine's do. A collection that another thread sets off moves the main
+    /// thread's count of allocated bytes, though the main thread allocated nothing; a background one does so when it
+    /// pauses the threads again near its end, frames after it began. So a frame tells nothing about the game when a collection began in it or paused the threads in it.
     /// </summary>
     sealed class Quiet
     {
         readonly int layouts = Widget.LayoutCount;
-        int watched, clean;
+        readonly (int Frame, long Bytes)[] allocated = new (int, long)[QuietFrames];
+        int watched, clean, allocating;
         (int Collections, TimeSpan Paused) runtime = Runtime();
         long counted, bytes = GC.GetAllocatedBytesForCurrentThread();
 
-        public (long Bytes, int Layouts)? Watch()
+        public string? Watch()
         {
             // The frame counts when the collector neither began nor paused between the last reading of the bytes and
             // this one.
@@ -163,10 +164,15 @@ sealed class Spy : Component
             {
                 counted += now - bytes;
                 clean++;
+                if (now != bytes) allocated[allocating++] = (Time.Frame, now - bytes);
             }
 
             (runtime, bytes) = (before, now);
-            if (clean >= QuietFrames) return (counted, Widget.LayoutCount - layouts);
+            if (clean >= QuietFrames)
+            {
+                var frames = allocated[..allocating].Select(frame => $" (frame {frame.Frame}: {frame.Bytes})");
+                return $"{counted} {Widget.LayoutCount - layouts}{string.Concat(frames)}";
+            }
 
             watched++;
             if (watched == QuietFrames / 2) Thread.Sleep(StalledFrame);
