@@ -144,7 +144,8 @@ sealed class Spy : Component
     /// out in all, followed by the frames that allocated, if any. Some frames are held up, so that the frames after
     /// them catch up on fixed steps as a slow machine's do. A collection that another thread sets off moves the main
     /// thread's count of allocated bytes, though the main thread allocated nothing; a background one does so when it
-    /// pauses the threads again near its end, frames after it began. So a frame tells nothing about the game when a collection began in it or paused the threads in it.
+    /// pauses the threads again near its end, frames after it began. So a frame tells nothing about the game when a
+    /// collection began in it or paused the threads in it.
     /// </summary>
     sealed class Quiet
     {
